@@ -1,0 +1,3 @@
+namespace Zorvakar.Content;
+
+internal static class ContentSeeds;

@@ -1,0 +1,15 @@
+namespace Zorvakar.Engine;
+
+/// <summary>The surface that the game is shown on, in pixels from its lower left corner.</summary>
+public static class Screen
+{
+    /// <summary>Set by the host, also when the window is resized.</summary>
+    public static Vector2 Size { get; set; } = new(1280, 720);
+
+    public static float Aspect => Size.X / Math.Max(1, Size.Y);
+
+    /// <summary>The part that nothing covers; a desktop window has no notches.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
+    public static int TargetFrameRate { get; set; } = 60;
+}

@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zorvakar.Engine;
+
+/// <summary>The device's settings: integers and texts by key. Changes are written at the end of the frame.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Store Current => Runtime.System<Store>();
+
+    public static bool Has(string key) => Current.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
+
+    public static void Set(string key, int value) => Set(key, JsonValue.Create(value));
+
+    public static void Set(string key, string value) => Set(key, JsonValue.Create(value));
+
+    public static void Remove(string key) => Current.HasChanged |= Current.Values.Remove(key);
+
+    public static void Clear()
+    {
+        Current.Values.Clear();
+        Current.HasChanged = true;
+    }
+
+    /// <summary>Writes any changes now.</summary>
+    public static void Flush() => Current.Flush();
+
+    private static T Get<T>(string key, T fallback) =>
+        Current.Values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : fallback;
+
+    private static void Set(string key, JsonValue? value)
+    {
+        Current.HasChanged |= !JsonNode.DeepEquals(Current.Values[key], value);
+        Current.Values[key] = value;
+    }
+
+    private sealed class Store : EngineSystem
+    {
+        private readonly string path = Path.Combine(Runtime.DataFolder, FileName);
+
+        public Store() => Values = File.Exists(path) ? Read() : [];
+
+        public JsonObject Values { get; }
+
+        public bool HasChanged { get; set; }
+
+        public void Flush()
+        {
+            if (HasChanged)
+                SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
+            HasChanged = false;
+        }
+
+        protected internal override void EndFrame() => Flush();
+
+        protected internal override void Stop() => Flush();
+
+        private JsonObject Read()
+        {
+            try
+            {
+                var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+                if (JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) is JsonObject values)
+                    return values;
+            }
+            catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
+            {
+                Log.Error($"Could not read the preferences: {exception.Message}");
+            }
+            HasChanged = SafeFile.KeepAside(path);
+            return [];
+        }
+    }
+}

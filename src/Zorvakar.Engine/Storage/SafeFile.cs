@@ -1,0 +1,54 @@
+namespace Zorvakar.Engine;
+
+/// <summary>File operations for data that must not be lost. Failures are logged, never thrown.</summary>
+public static class SafeFile
+{
+    /// <summary>
+    /// Writes beside the file, flushes and renames, so that it holds the old content or the new and never a part.
+    /// Only the owner can read it. Returns whether it worked.
+    /// </summary>
+    public static bool Write(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Copies a file that cannot be read to a free name ending in ".damaged". Returns whether it worked.</summary>
+    public static bool KeepAside(string path)
+    {
+        var copy = path + ".damaged";
+        for (var number = 2; File.Exists(copy); number++)
+            copy = $"{path}.{number}.damaged";
+        try
+        {
+            File.Copy(path, copy);
+            Log.Error($"{path} is damaged; it is kept as {copy}.");
+            return true;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"{path} is damaged and could not be kept aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,3 @@
+namespace Zorvakar.Game;
+
+internal static class Pending;
