@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Bakes the interface's pictures into assets/: our own drawings, the icons named in icons.txt, and the flags.
+# The results are committed; run this after changing a drawing or the list. Needs npm, rsvg-convert and ImageMagick.
+set -euo pipefail
+here=$(cd "$(dirname "$0")" && pwd)
+assets="$here/../../assets"
+packages=$(mktemp -d)
+trap 'rm -rf "$packages"' EXIT
+npm install --silent --prefix "$packages" @phosphor-icons/core@2.1.1 flag-icons@7.6.0
+mkdir -p "$assets/Icons" "$assets/Flags" "$assets/Pictures"
+
+for drawing in "$here"/pictures/*.svg; do
+  rsvg-convert "$drawing" | convert - -strip "PNG32:$assets/Pictures/$(basename "$drawing" .svg).png"
+done
+
+# Icons are white, so that a picture's colour tints them. A line reads "name" or "name:weight".
+while IFS=: read -r name weight; do
+  weight=${weight:-fill}
+  sed 's/currentColor/#fff/' "$packages/node_modules/@phosphor-icons/core/assets/$weight/$name-$weight.svg" |
+    rsvg-convert -w 128 -h 128 | convert - -fill white -colorize 100 -strip "$assets/Icons/$name.png"
+done <"$here/icons.txt"
+
+for flag in "$packages"/node_modules/flag-icons/flags/4x3/??.svg; do
+  rsvg-convert -w 80 -h 60 -b white "$flag" | convert - -strip "PNG8:$assets/Flags/$(basename "$flag" .svg).png"
+done
