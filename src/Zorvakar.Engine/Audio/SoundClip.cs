@@ -1,0 +1,88 @@
+namespace Zorvakar.Engine;
+
+/// <summary>
+/// A sound of known length whose samples are made only once somebody could hear them. Clips never
+/// change, so one instance serves every source and every run of the game.
+/// </summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Action<float[]> render;
+    private readonly Lazy<short[]> samples;
+    private volatile bool isRequested;
+
+    /// <param name="render">
+    /// Fills a silent buffer of interleaved samples from -1 to 1. It runs on a worker thread.
+    /// </param>
+    public SoundClip(string name, float seconds, Action<float[]> render, int channels = 1)
+    {
+        Name = name;
+        Channels = channels;
+        FrameCount = Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
+        this.render = render;
+        samples = new Lazy<short[]>(() => Array.ConvertAll(Render(), ToSixteenBits));
+    }
+
+    public string Name { get; }
+
+    /// <summary>1 for mono, 2 for stereo.</summary>
+    public int Channels { get; }
+
+    /// <summary>The number of samples in each channel.</summary>
+    public int FrameCount { get; }
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length => (float)FrameCount / SampleRate;
+
+    /// <summary>Whether the end was made to join the beginning.</summary>
+    public bool IsLoop { get; init; }
+
+    public bool IsReady => samples.IsValueCreated;
+
+    internal short[]? SamplesIfReady => IsReady ? samples.Value : null;
+
+    /// <summary>
+    /// Makes the clips one after another in the background, so that they are there when first
+    /// played. Does nothing when nobody could hear them.
+    /// </summary>
+    public static void Preload(IReadOnlyList<SoundClip> clips)
+    {
+        if (Playback.IsAudible)
+        {
+            Task.Run(() => PrepareAll(clips));
+        }
+    }
+
+    /// <summary>Makes the samples on the calling thread, unless they are there already.</summary>
+    public void Prepare() => _ = samples.Value;
+
+    /// <summary>Makes a fresh copy of the samples at full precision, on the calling thread.</summary>
+    public float[] Render()
+    {
+        var buffer = new float[FrameCount * Channels];
+        render(buffer);
+        return buffer;
+    }
+
+    public override string ToString() => Name;
+
+    internal void Request()
+    {
+        if (Playback.IsAudible && !isRequested && !IsReady)
+        {
+            isRequested = true;
+            Preload([this]);
+        }
+    }
+
+    private static void PrepareAll(IReadOnlyList<SoundClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            clip.Prepare();
+        }
+    }
+
+    private static short ToSixteenBits(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
+}
