@@ -1,0 +1,24 @@
+namespace Zorvakar.Game;
+
+public sealed class CarController : Component
+{
+    public readonly Signal OnCarDied = new();
+    public readonly Signal<float> OnJumpLanded = new();
+    public Vector3 Position => Node.Position;
+    public Vector3 Forward => Node.Forward;
+    public Vector3 Velocity;
+    public bool IsAlive = true;
+    public bool IsPlayer;
+    public bool IsGoalReached;
+    public bool isCop;
+    public string PlayerName = "Player";
+    public Car CarType;
+    public float MaxSpeedKMH;
+    public bool IsAnyWheelOnGround;
+    public bool IsFrontWheelOnGround;
+    public bool IsRearWheelOnGround;
+
+    public void GotoCheckPoint() { }
+
+    public void SetDead(FailReason theReasonWhy) { }
+}

@@ -1,0 +1,11 @@
+namespace Zorvakar.Game;
+
+public sealed class EndlessPointManager : Pending<EndlessPointManager>
+{
+    public void AddPoints(float addPoints, PointSource source) { }
+
+    public int GetPointsWithCurrentMultiplier(int pointsAmount) => pointsAmount;
+
+    public int flameWheelsCollected;
+    public float pointsFromDistanceDuringRun;
+}

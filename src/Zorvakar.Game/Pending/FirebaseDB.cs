@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public static class FirebaseDB
+{
+    public static void SaveAccountData() { }
+}

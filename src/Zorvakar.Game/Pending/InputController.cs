@@ -1,0 +1,11 @@
+namespace Zorvakar.Game;
+
+public static class InputController
+{
+    public static bool isGasDown;
+    public static bool isBrakeDown;
+    public static bool isFlipForwardDown;
+    public static bool isFlipBackwardDown;
+
+    public static void ResetInput() { }
+}

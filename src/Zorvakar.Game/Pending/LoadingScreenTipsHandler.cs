@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class LoadingScreenTipsHandler : Component
+{
+    public void ShowRandomTip() { }
+}
