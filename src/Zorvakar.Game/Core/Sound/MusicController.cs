@@ -1,0 +1,102 @@
+namespace Zorvakar.Game;
+
+/// <summary>Repeats one track in the menus and shuffles the others in levels. Muting is the sound controller's.</summary>
+public sealed class MusicController : Singleton<MusicController>
+{
+    public const string VolumeParameter = "musicVol";
+
+    /// <summary>Below this time scale the game is in slow motion.</summary>
+    private const float SlowMotionScale = 0.9f;
+
+    private readonly SoundSource source = new();
+    private bool wasMenu;
+    private bool isFirstStart = true;
+
+    // Tracks change at moments that have nothing to do with a run, so they must not use up the run's dice.
+    private readonly Rng shuffle = new(Runtime.Options.Seed);
+
+    public required MixerGroup MusicMixer { get; init; }
+    public required SoundClip MenuTrack { get; init; }
+    public required SoundClip[] Tracks { get; init; }
+
+    /// <summary>The volume while a level is driven, from 0 (-80 dB) to 1 (0 dB).</summary>
+    public float GameVolume { get; init; } = 0.8f;
+
+    protected override InstanceRule Rule => InstanceRule.FirstWins;
+
+    public void SetVolume(float volume01) =>
+        MusicMixer.Mixer[VolumeParameter] = Scalar.Lerp(Mixer.Silence, 0, volume01);
+
+    public void Mute() => SetVolume(0);
+
+    public void SetGameVolume() => SetVolume(GameVolume);
+
+    public void SetFullVolume() => SetVolume(1);
+
+    public void PlayMenuMusic(bool forcePlay)
+    {
+        if (!LocalDataManager.Instance.IsFirstStart)
+            ToggleMenuAndGameMusic(isMenu: true, forcePlay);
+    }
+
+    public void PlayGameMusic() => ToggleMenuAndGameMusic(isMenu: false, forcePlay: false);
+
+    /// <summary>Music of the kind that is playing goes on, unless it is forced to start anew.</summary>
+    public void ToggleMenuAndGameMusic(bool isMenu, bool forcePlay)
+    {
+        if (isMenu == wasMenu && !forcePlay)
+            return;
+        wasMenu = isMenu;
+        StopRoutines();
+        Run(isMenu ? RepeatMenuTrack() : ShuffleTracks());
+    }
+
+    protected override void OnCreate()
+    {
+        source.Group = MusicMixer;
+        Node.Add(source);
+    }
+
+    protected override void OnStart()
+    {
+        SetFullVolume();
+
+        // A new player goes straight into the first level.
+        ToggleMenuAndGameMusic(isMenu: !LocalDataManager.Instance.IsFirstStart, forcePlay: true);
+        Listen(GameManager.Instance.OnTimeScaleChanged, OnTimeScaleChanged);
+        Listen(GameManager.Instance.OnMainMenuOpened, () => PlayMenuMusic(forcePlay: false));
+        Listen(LevelController.Instance.OnLevelLoaded, PlayGameMusic);
+    }
+
+    private void OnTimeScaleChanged()
+    {
+        if (LevelController.Current is { GameState: GameState.Running })
+            SetVolume(Clock.Scale < SlowMotionScale ? 1 : GameVolume);
+    }
+
+    private IEnumerator<Wait> RepeatMenuTrack()
+    {
+        while (true)
+            yield return PlayThrough(MenuTrack);
+    }
+
+    private IEnumerator<Wait> ShuffleTracks()
+    {
+        var track = isFirstStart ? 0 : shuffle.Int(0, Tracks.Length);
+        isFirstStart = false;
+        while (true)
+        {
+            yield return PlayThrough(Tracks[track]);
+
+            // Any track but this one; a lone track repeats.
+            track = (track + shuffle.Int(1, Tracks.Length)) % Tracks.Length;
+        }
+    }
+
+    private Wait PlayThrough(SoundClip track)
+    {
+        source.Clip = track;
+        source.Play();
+        return Wait.RealSeconds(track.Length);
+    }
+}
