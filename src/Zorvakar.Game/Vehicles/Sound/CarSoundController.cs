@@ -74,7 +74,7 @@ public sealed class CarSoundController : Component
 
     private static bool IsBeforeStart => LevelController.Current is { GameState: GameState.NotStarted };
 
-    private bool IsPulling => car.IsGasPressed || (car.IsBrakePressed && car.IsGoingRightDirection);
+    private bool IsPulling => car.IsGasDown || (car.IsBrakeDown && car.IsGoingRightDirection);
 
     public SoundClip GetRollingClip(GroundMaterial material) => RollingWheelsClips[(int)material];
 
@@ -145,18 +145,18 @@ public sealed class CarSoundController : Component
     {
         if (!car.IsRearWheelOnGround)
             return false;
-        if (IsBeforeStart && car.IsGasPressed)
+        if (IsBeforeStart && car.IsGasDown)
             return car.IsDoingBurnout;
-        var isPedalHeld = car.IsGasPressed || car.IsBrakePressed;
+        var isPedalHeld = car.IsGasDown || car.IsBrakeDown;
         var isFightingItsMotion = isPedalHeld && speed > RollingSpeed && !car.IsGoingRightDirection;
-        var isSpinningWheels = car.IsGasPressed && speed < WheelSpinSpeed;
+        var isSpinningWheels = car.IsGasDown && speed < WheelSpinSpeed;
         return isFightingItsMotion || isSpinningWheels || car.IsDoingBurnout;
     }
 
     private void UpdateEngine(CarSoundSources engine)
     {
         doneBurnout |= car.IsDoingBurnout;
-        if (IsBeforeStart && car.IsGasPressed && !doneBurnout)
+        if (IsBeforeStart && car.IsGasDown && !doneBurnout)
         {
             Pull(engine, isOnLimiter: true);
             return;
