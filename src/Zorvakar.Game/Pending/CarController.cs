@@ -17,6 +17,11 @@ public sealed class CarController : Component
     public bool IsAnyWheelOnGround;
     public bool IsFrontWheelOnGround;
     public bool IsRearWheelOnGround;
+    public bool IsGasDown;
+    public bool IsBrakeDown;
+    public bool IsDoingBurnout;
+    public bool IsGoingRightDirection;
+    public GroundMaterial GroundMaterial;
 
     public void GotoCheckPoint() { }
 

@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class LocalDataManager : Pending<LocalDataManager>
+{
+    public bool IsFirstStart;
+}
