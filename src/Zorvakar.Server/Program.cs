@@ -1,1 +1,4 @@
-return 0;
+using Zorvakar.Server;
+
+await using var server = BackendServer.Build(args);
+await server.RunAsync();
