@@ -17,9 +17,6 @@ public sealed class Picture : Visual
     /// <summary>The sprite keeps its proportions within the rectangle.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Borders of the sprite, in its pixels, that are not stretched.</summary>
-    public Insets Slices { get; set; }
-
     /// <summary>Multiplies the colour towards the lower edge.</summary>
     public Color BottomTint { get; set; } = Color.White;
 
@@ -47,7 +44,7 @@ public sealed class Picture : Visual
         // A picture that is meant to show a sprite stays empty until it has one.
         if (Fill <= 0 || (KeepsAspect && Sprite is null))
             return;
-        if (Sprite is not null && Slices != default)
+        if (Sprite is not null && Sprite.Border != Vector4.Zero)
         {
             PaintSlices(painter, area, Sprite);
             return;
@@ -66,10 +63,21 @@ public sealed class Picture : Visual
         painter.Add(Quad(area.Part(filled), filled));
     }
 
+    /// <summary>A texture's rows run downwards, so the region's height is negative.</summary>
+    private static Rect RegionOf(Sprite sprite)
+    {
+        var whole = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        return new Rect(
+            new Vector2(sprite.X, sprite.Y + sprite.Height) / whole,
+            new Vector2(sprite.Width, -sprite.Height) / whole
+        );
+    }
+
     private void PaintSlices(UiPainter painter, Rect area, Sprite sprite)
     {
-        var middle = Slices.Shrink(area);
-        var source = Slices.Shrink(new Rect(Vector2.Zero, sprite.Size));
+        var slices = new Insets(sprite.Border.X, sprite.Border.W, sprite.Border.Z, sprite.Border.Y);
+        var middle = slices.Shrink(area);
+        var source = slices.Shrink(new Rect(Vector2.Zero, sprite.Size));
         ReadOnlySpan<Vector2> corners = [area.Min, middle.Min, middle.Max, area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];
         for (var row = 0; row < 3; row++)
@@ -87,7 +95,7 @@ public sealed class Picture : Visual
         {
             BottomColor = Color * BottomTint,
             Texture = Sprite?.Texture,
-            Region = Sprite?.Region.Part(partOfSprite) ?? Whole,
+            Region = Sprite is null ? Whole : RegionOf(Sprite).Part(partOfSprite),
             Radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2),
             OutlineWidth = OutlineWidth,
             OutlineColor = OutlineColor,
