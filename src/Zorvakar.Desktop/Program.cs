@@ -1,1 +1,3 @@
-return 0;
+using Zorvakar.Desktop;
+
+return Launcher.Run(args, Console.Error);

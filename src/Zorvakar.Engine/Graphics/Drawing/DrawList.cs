@@ -32,6 +32,9 @@ public sealed class DrawList
     public Vector3 Up { get; private set; }
     public Vector3 Forward { get; private set; }
 
+    /// <summary>Half the width and height of the view one metre from the eye.</summary>
+    public Vector2 HalfSpan { get; private set; }
+
     /// <summary>From the world to clip space, with depth from −1 to 1.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
     public Matrix4x4 ShadowProjection { get; private set; }
@@ -107,7 +110,6 @@ public sealed class DrawList
         {
             { IsDecal: true } => float.NegativeInfinity,
             { Blending: Blending.Additive } => float.PositiveInfinity,
-            { HidesOwnInside: true } => 0,
             _ => -Vector3.Distance(place, Eye),
         };
 
@@ -119,6 +121,7 @@ public sealed class DrawList
         Up = Facet.Unit(pose.Y.AsVector3());
         Forward = Facet.Unit(pose.Z.AsVector3());
         var angle = float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 179));
+        HalfSpan = new Vector2(aspect, 1) * MathF.Tan(angle / 2);
         ViewProjection = ToSignedDepth(
             Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up)
                 * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, camera.Near, camera.Far)

@@ -48,6 +48,9 @@ public sealed class Material
     /// <summary>How much of the fog it takes, from 0 (none) to 1 (all).</summary>
     public float FogShare { get; set; } = 1;
 
+    /// <summary>Height of the waves that run over the surface, in metres: water, lava.</summary>
+    public float Waves { get; set; }
+
     /// <summary>A see-through model that hides its own far side, as a ghost car should.</summary>
     public bool HidesOwnInside { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvakar.Engine;
 
 /// <summary>
@@ -37,6 +39,7 @@ public sealed class MeshBuilder
                 * Matrix4x4.CreateTranslation(position)
         );
 
+    [OverloadResolutionPriority(-1)]
     public Scope At(Matrix4x4 local)
     {
         var scope = new Scope(this, transform);

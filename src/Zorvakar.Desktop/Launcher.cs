@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Zorvakar.Engine.Raylib;
+
+namespace Zorvakar.Desktop;
+
+/// <summary>Reads the command line and plays the game in a window.</summary>
+public static class Launcher
+{
+    public const string Title = "Zorvakar";
+
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The folder that holds progress and settings",
+        HelpName = "FOLDER",
+        DefaultValueFactory = _ => DataFolder.Usual,
+    };
+
+    private static readonly Option<Vector2> Size = PixelSize.Option("The size of the window");
+    private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen" };
+
+    /// <summary>Returns the exit code. Whatever keeps the game from starting is told in one line.</summary>
+    public static int Run(string[] arguments, TextWriter errors)
+    {
+        RootCommand command = new("A stunt-car game of ramps, loops and flips.") { DataDir, Size, Fullscreen };
+        command.SetAction(Play);
+        return Invoke(command, arguments, errors);
+    }
+
+    /// <summary>Runs a command, and turns bad options and a refusal to start into one line and an exit code.</summary>
+    public static int Invoke(Command command, string[] arguments, TextWriter errors)
+    {
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+        {
+            errors.WriteLine($"{first.Message} See --help.");
+            return BadUsage;
+        }
+
+        try
+        {
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception) when (exception is LaunchException or DeviceException)
+        {
+            errors.WriteLine(exception.Message);
+            return CannotStart;
+        }
+    }
+
+    private static void Play(ParseResult options)
+    {
+        using var folder = new DataFolder(options.GetRequiredValue(DataDir));
+        var mode = options.GetValue(Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
+        using var window = new Window(Title, PixelSize.OrUsual(options.GetValue(Size)), mode);
+        using var game = new Composition(folder.FullPath, window.Size);
+        try
+        {
+            Runtime.Start(game.Options);
+            window.Play();
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+}

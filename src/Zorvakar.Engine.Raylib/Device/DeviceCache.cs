@@ -1,0 +1,44 @@
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>Keeps the graphics card's copies of meshes or textures while they are being drawn.</summary>
+internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+    where TSource : class
+    where TCopy : class, IDisposable
+{
+    /// <summary>A copy is dropped after one to two such spans without use.</summary>
+    private const int FramesPerSweep = 600;
+
+    private Dictionary<TSource, TCopy> recent = [];
+    private Dictionary<TSource, TCopy> older = [];
+    private int frames;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (recent.TryGetValue(source, out var copy))
+                return copy;
+            return recent[source] = older.Remove(source, out copy) ? copy : upload(source);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesPerSweep == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        foreach (var copy in older.Values)
+            copy.Dispose();
+        older.Clear();
+        (recent, older) = (older, recent);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>The few OpenGL 3.3 calls that Raylib does not pass on. Needs an open window.</summary>
+internal static unsafe class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const uint Rgba8 = 0x8058;
+    public const uint Depth24 = 0x81A6;
+
+    private const uint Triangles = 0x0004;
+    private const uint LessOrEqual = 0x0203;
+    private const uint Texture2D = 0x0DE1;
+    private const uint UnsignedInt = 0x1405;
+    private const uint RendererName = 0x1F01;
+    private const uint Nearest = 0x2600;
+    private const uint ColorBufferBit = 0x4000;
+    private const uint CompareMode = 0x884C;
+    private const uint CompareFunction = 0x884D;
+    private const uint CompareToTexture = 0x884E;
+    private const uint Renderbuffer = 0x8D41;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly nint DrawElements = Find("glDrawElementsInstanced");
+    private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+
+    /// <summary>Whether the processor does the drawing, which makes smoothed edges costly.</summary>
+    public static bool IsSoftware { get; } = NamesSoftware(GetString(RendererName));
+
+    /// <summary>Draws the bound vertex array's 32-bit indices.</summary>
+    public static void DrawInstances(int triangles, int instances) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)DrawElements)(
+            Triangles,
+            triangles * 3,
+            UnsignedInt,
+            0,
+            instances
+        );
+
+    /// <summary>Copies colour from the read framebuffer to the draw framebuffer.</summary>
+    public static void Blit(int width, int height) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebuffer)(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ColorBufferBit,
+            Nearest
+        );
+
+    public static uint MakeRenderbuffer(uint format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+        allocate(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    /// <summary>Makes the bound depth texture answer look-ups with a comparison.</summary>
+    public static void CompareDepthOnLookUp()
+    {
+        var setParameter = (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");
+        setParameter(Texture2D, CompareMode, CompareToTexture);
+        setParameter(Texture2D, CompareFunction, LessOrEqual);
+    }
+
+    private static string GetString(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(name)) ?? "";
+
+    private static bool NamesSoftware(string renderer) =>
+        renderer.Contains("llvmpipe") || renderer.Contains("softpipe") || renderer.Contains("Software");
+
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+        var finder = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)finder)(text);
+    }
+}

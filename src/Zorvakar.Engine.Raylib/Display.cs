@@ -1,0 +1,70 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>Draws the game's frames, to the window or into pictures.</summary>
+public sealed unsafe class Display : Photographer, IDisposable
+{
+    private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(texture));
+    private readonly WorldPainter world;
+
+    internal Display()
+    {
+        world = new WorldPainter(textures);
+        Current = this;
+    }
+
+    /// <summary>Draws the frame into a picture of the size of the game's screen.</summary>
+    public Texture Capture() => DrawIntoPicture((int)Screen.Size.X, (int)Screen.Size.Y, DrawFrame, cutOut: false);
+
+    public override Texture TakePicture(Camera camera, int width, int height, bool cutOut) =>
+        DrawIntoPicture(width, height, () => world.Draw(camera, width, height, smoothEdges: true, cutOut), cutOut);
+
+    public void Dispose()
+    {
+        Current = null;
+        world.Dispose();
+        textures.Dispose();
+    }
+
+    /// <summary>Draws the world and the interface into the active framebuffer.</summary>
+    internal void DrawFrame()
+    {
+        if (Camera.Main is { } camera)
+            world.Draw(camera, (int)Screen.Size.X, (int)Screen.Size.Y, Quality.HasShadows || !Gl.IsSoftware);
+        else
+            ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DrawRenderBatchActive();
+        textures.EndFrame();
+    }
+
+    private static Texture DrawIntoPicture(int width, int height, Action draw, bool cutOut)
+    {
+        var target = LoadRenderTexture(width, height);
+        BeginTextureMode(target);
+        draw();
+        EndTextureMode();
+        var image = LoadImageFromTexture(target.Texture);
+        ImageFlipVertical(ref image);
+        var pixels = new Span<byte>(image.Data, width * height * sizeof(Raylib_cs.Color)).ToArray();
+        UnloadImage(image);
+        UnloadRenderTexture(target);
+        StraightenAlpha(pixels, cutOut);
+        return new Texture(width, height, pixels);
+    }
+
+    /// <summary>What is drawn has its colours multiplied by alpha, which only a cut-out keeps.</summary>
+    private static void StraightenAlpha(byte[] pixels, bool cutOut)
+    {
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (!cutOut)
+                pixels[alpha] = byte.MaxValue;
+            if (pixels[alpha] is 0 or byte.MaxValue)
+                continue;
+            for (var channel = alpha - 3; channel < alpha; channel++)
+                pixels[channel] = (byte)Math.Min(byte.MaxValue, pixels[channel] * byte.MaxValue / pixels[alpha]);
+        }
+    }
+}

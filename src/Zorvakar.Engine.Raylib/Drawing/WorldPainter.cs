@@ -1,0 +1,167 @@
+using Raylib_cs;
+
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>Draws a camera's view into the active framebuffer: shadows, solids, sky, then all that blends.</summary>
+internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures) : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
+    private readonly InstanceBuffer casterInstances = new();
+    private readonly InstanceBuffer opaqueInstances = new();
+    private readonly InstanceBuffer blendedInstances = new();
+    private readonly SurfaceShaders surfaces = new();
+    private readonly SkyPainter sky = new();
+    private readonly List<ShaderProgram> informed = [];
+    private readonly DrawList view = new();
+    private ShaderProgram? depthShader;
+    private ShadowMap? shadowMap;
+    private MultisampleTarget? smoothTarget;
+    private Vector2 pixels;
+    private bool cutOut;
+
+    public void Draw(Camera camera, int width, int height, bool smoothEdges, bool asCutOut = false)
+    {
+        pixels = new Vector2(width, height);
+        cutOut = asCutOut;
+        informed.Clear();
+        view.Collect(camera, pixels.X / pixels.Y, withSky: !cutOut);
+
+        Rlgl.DrawRenderBatchActive();
+        var target = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        if (view.HasShadows)
+            DrawShadows();
+
+        Rlgl.EnableFramebuffer(smoothEdges ? SmoothTarget(width, height).Framebuffer : target);
+        Rlgl.Viewport(0, 0, width, height);
+        PackedPaint background = cutOut ? Color.Clear : camera.Background.WithAlpha(1);
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
+        DrawQueue(view.Opaque, opaqueInstances);
+
+        Rlgl.DisableDepthMask();
+        if (view.SkyShown is not null)
+            sky.Draw(view, pixels);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        DrawQueue(view.Blended, blendedInstances);
+
+        RestoreFlatDrawing();
+        if (smoothEdges)
+            SmoothTarget(width, height).ResolveInto(target);
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts =
+        [
+            meshes,
+            casterInstances,
+            opaqueInstances,
+            blendedInstances,
+            surfaces,
+            sky,
+            depthShader,
+            shadowMap,
+            smoothTarget,
+        ];
+        foreach (var part in parts)
+            part?.Dispose();
+    }
+
+    private static bool IsShell(Material material) =>
+        material is { HidesOwnInside: true, Blending: not Blending.Opaque };
+
+    private static void SetCulling(in DrawBatch batch)
+    {
+        if (batch.Material.TwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        // The world is left-handed, so its fronts are what OpenGL calls backs.
+        Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
+    }
+
+    private static void RestoreFlatDrawing()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private MultisampleTarget SmoothTarget(int width, int height)
+    {
+        if (smoothTarget is not null && smoothTarget.Size == (width, height))
+            return smoothTarget;
+        smoothTarget?.Dispose();
+        return smoothTarget = new MultisampleTarget(width, height);
+    }
+
+    private void DrawShadows()
+    {
+        shadowMap ??= new ShadowMap();
+        depthShader ??= new ShaderProgram("depth");
+        shadowMap.BeginDrawing();
+        depthShader.Use();
+        depthShader.Set("viewProjection", view.ShadowProjection);
+        casterInstances.Fill(view.ShadowCasters.Instances);
+        foreach (ref readonly var batch in view.ShadowCasters.Batches)
+        {
+            SetCulling(batch);
+            meshes[batch.Mesh].Draw(casterInstances, batch.First, batch.Count);
+        }
+        shadowMap.BindForReading();
+    }
+
+    private void DrawQueue(DrawQueue queue, InstanceBuffer instances)
+    {
+        instances.Fill(queue.Instances);
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            if (IsShell(batch.Material))
+                continue;
+            Prepare(batch);
+            meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
+        }
+        DrawShells(queue, instances, depthOnly: true);
+        DrawShells(queue, instances, depthOnly: false);
+    }
+
+    /// <summary>See-through models first lay down their depth, so that only their nearest surface is coloured.</summary>
+    private void DrawShells(DrawQueue queue, InstanceBuffer instances, bool depthOnly)
+    {
+        foreach (ref readonly var batch in queue.Batches)
+        {
+            if (!IsShell(batch.Material))
+                continue;
+            Prepare(batch);
+            Rlgl.EnableDepthMask();
+            Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
+            meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
+        }
+    }
+
+    private void Prepare(in DrawBatch batch)
+    {
+        var shader = surfaces.For(batch, view.HasShadows);
+        shader.Use();
+        if (!informed.Contains(shader))
+        {
+            informed.Add(shader);
+            ShaderInputs.SetView(shader, view, pixels, cutOut);
+        }
+        ShaderInputs.SetMaterial(shader, batch.Material, batch.Mirrored);
+        if (batch.Material.Texture is { } texture)
+            Rlgl.EnableTexture(textures[texture].Handle.Id);
+        SetCulling(batch);
+    }
+}
