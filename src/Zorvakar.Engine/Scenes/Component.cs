@@ -132,6 +132,9 @@ public abstract partial class Component : IDestructible
 
     internal void NotifyLayerChanged() => Call(static component => component.OnLayerChanged());
 
+    /// <summary>The node has moved since its pose was last read. The pose must not be read from here.</summary>
+    internal virtual void NotifyMoved() { }
+
     internal void NotifyDestroy() => Call(static component => component.OnDestroy());
 
     internal void MarkDestroyed()

@@ -164,6 +164,8 @@ public sealed partial class Node
         if (poseIsStale)
             return;
         poseIsStale = true;
+        foreach (var component in components)
+            component.NotifyMoved();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -1,0 +1,98 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Zorvakar.Engine;
+
+/// <summary>
+/// Finds colliders by place. It is kept apart from the solver's world, where moved scenery arrives only at the end of a
+/// step and triggers do not exist.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Collider> candidates = [];
+
+    public Entry Add(Collider collider, Bounds bounds)
+    {
+        var entry = new Entry(this, collider) { WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max) };
+        tree.AddProxy(entry, active: false);
+        return entry;
+    }
+
+    /// <summary>Adds the colliders whose boxes reach into a box.</summary>
+    public void Gather(Bounds bounds, List<Collider> found)
+    {
+        var sink = new Sink(found);
+        tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+    }
+
+    public bool Cast(
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        LayerSet layers,
+        Predicate<RayHit>? accept,
+        out RayHit nearest
+    )
+    {
+        const float Margin = 0.01f;
+        const float Horizon = 1e5f;
+        length = Math.Min(length, Horizon);
+        candidates.Clear();
+        Gather(Bounds.Around(origin, new Vector3(Margin)).Include(origin + direction * length), candidates);
+        nearest = default;
+        foreach (var collider in candidates)
+        {
+            if (!layers.Contains(collider.Node.Layer))
+                continue;
+            var placement = collider.Placement;
+            var localDirection = placement.Rotation.Inverted * direction;
+            if (
+                !collider.Geometry.Cast(
+                    placement.Undo(origin),
+                    localDirection,
+                    length,
+                    out var distance,
+                    out var normal
+                )
+            )
+                continue;
+            var hit = new RayHit(collider, origin + direction * distance, placement.Rotation * normal, distance);
+
+            // The tree's order depends on its history, so a tie goes to the older collider.
+            var losesTie = nearest.Collider is { } rival && distance == length && rival.Serial < collider.Serial;
+            if (!losesTie && (accept?.Invoke(hit) ?? true))
+                (nearest, length) = (hit, distance);
+        }
+        return nearest.Collider is not null;
+    }
+
+    internal sealed class Entry(ColliderIndex index, Collider collider) : IDynamicTreeProxy
+    {
+        public ColliderIndex Index => index;
+
+        public Collider Collider => collider;
+
+        public JBoundingBox WorldBoundingBox { get; set; }
+
+        int IDynamicTreeProxy.NodePtr { get; set; }
+
+        int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+        JVector IDynamicTreeProxy.Velocity => JVector.Zero;
+
+        public void Move(Bounds bounds)
+        {
+            WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+            index.tree.Update(this);
+        }
+
+        public void Remove() => index.tree.RemoveProxy(this);
+    }
+
+    private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => found.Add(((Entry)item).Collider);
+    }
+}

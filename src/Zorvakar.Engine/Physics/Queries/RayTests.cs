@@ -1,0 +1,53 @@
+namespace Zorvakar.Engine;
+
+/// <summary>Rays against simple shapes. All are a little generous, so that no ray slips through a seam.</summary>
+internal static class RayTests
+{
+    private const float Tolerance = 1e-4f;
+
+    /// <summary>Whether any of a ray's first stretch lies within a box.</summary>
+    public static bool ReachesBox(Bounds box, Vector3 origin, Vector3 direction, float length)
+    {
+        var (entries, exit) = Slabs(box, origin, direction);
+        var entry = Math.Max(entries.X, Math.Max(entries.Y, entries.Z));
+        return entry <= exit && exit >= 0 && entry <= length;
+    }
+
+    public static bool EntersBox(Bounds box, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        var (entries, exit) = Slabs(box, origin, direction);
+        var axis = entries.X > entries.Y ? 0 : 1;
+        if (entries.Z > entries[axis])
+            axis = 2;
+        distance = entries[axis];
+        normal = Vector3.Zero;
+        normal[axis] = -Scalar.Sign(direction[axis]);
+        return distance >= 0 && distance <= exit;
+    }
+
+    public static bool HitsFront(Triangle triangle, Vector3 origin, Vector3 direction, out float distance)
+    {
+        distance = 0;
+        var (first, second) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var across = Vector3.Cross(direction, second);
+        var facing = Vector3.Dot(first, across);
+        if (facing < 1e-10f)
+            return false;
+        var offset = origin - triangle.A;
+        var side = Vector3.Cross(offset, first);
+        var u = Vector3.Dot(offset, across) / facing;
+        var v = Vector3.Dot(direction, side) / facing;
+        distance = Vector3.Dot(second, side) / facing;
+        return distance >= 0 && u >= -Tolerance && v >= -Tolerance && u + v <= 1 + Tolerance;
+    }
+
+    /// <summary>The distances at which the ray enters each pair of faces, and at which it first leaves one.</summary>
+    private static (Vector3 Entries, float Exit) Slabs(Bounds box, Vector3 origin, Vector3 direction)
+    {
+        var safeDirection = Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-12f)), direction);
+        var near = (box.Min - origin - new Vector3(Tolerance)) / safeDirection;
+        var far = (box.Max - origin + new Vector3(Tolerance)) / safeDirection;
+        var exits = Vector3.MaxNative(near, far);
+        return (Vector3.MinNative(near, far), Math.Min(exits.X, Math.Min(exits.Y, exits.Z)));
+    }
+}
