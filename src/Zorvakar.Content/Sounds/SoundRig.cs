@@ -4,7 +4,7 @@ namespace Zorvakar.Content;
 public static class SoundRig
 {
     /// <summary>Decibels. With the volume below, music sits under the engine while driving.</summary>
-    private const float MusicTrim = -6;
+    private const float MusicTrim = -7;
 
     /// <summary>Eight decibels below the menu's volume.</summary>
     private const float DrivingMusicVolume = 0.9f;

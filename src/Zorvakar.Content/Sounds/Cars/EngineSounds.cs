@@ -18,10 +18,10 @@ public sealed class EngineSounds
         var pull = new Combustion(design.PullCycles * design.Firings.Length, design);
         var top = pull with { Hz = MathF.Round(design.PullCycles * TopPitch) * design.Firings.Length };
 
-        Idle = Synth.Loop(LoopSeconds, peak: 0.35f, [new Drone(idle)], name + nameof(Idle));
+        Idle = Synth.Loop(LoopSeconds, peak: 0.3f, [new Drone(idle)], name + nameof(Idle));
         Pull = Synth.OneShot(
             PullSeconds,
-            peak: 0.55f,
+            peak: 0.34f,
             [
                 pull with
                 {
@@ -41,7 +41,7 @@ public sealed class EngineSounds
         );
         Release = Synth.OneShot(
             1.2f,
-            peak: 0.45f,
+            peak: 0.34f,
             [
                 top with
                 {
@@ -58,7 +58,7 @@ public sealed class EngineSounds
                     {
                         At = 0.08f,
                         Decay = 0.06f,
-                        Gain = 0.7f,
+                        Gain = 0.3f,
                     },
                     Count: 5,
                     Seconds: 0.55f

@@ -18,6 +18,7 @@ public static class ImpactSounds
                 },
                 Crackle(1400f, count: 26, seconds: 0.35f, gain: 1f),
                 Debris(Strike.Metal, 420f, count: 7, seconds: 0.4f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -45,6 +46,7 @@ public static class ImpactSounds
                     Gain = 0.7f,
                 },
                 Debris(Strike.Metal, 900f, count: 12, seconds: 0.8f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -67,6 +69,7 @@ public static class ImpactSounds
                     Gain = 0.6f,
                 },
                 Crackle(700f, count: 22, seconds: 0.9f, gain: 0.8f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -82,6 +85,7 @@ public static class ImpactSounds
                 },
                 new Hiss(5500f, Pass.High) { Decay = 0.5f, Gain = 0.6f },
                 Debris(Strike.Glass, 3600f, count: 40, seconds: 0.85f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -103,6 +107,7 @@ public static class ImpactSounds
                     Decay = 0.2f,
                     Gain = 0.25f,
                 },
+                new Saturation(2.6f),
             ]
         );
 
@@ -113,8 +118,9 @@ public static class ImpactSounds
             [
                 Snap(1500f),
                 Thump(90f, decay: 0.9f),
-                Blast(2600f, decay: 1.9f),
+                Blast(2600f, decay: 2.8f),
                 Crackle(900f, count: 24, seconds: 1.2f, gain: 0.5f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -125,13 +131,14 @@ public static class ImpactSounds
             [
                 Thump(80f, decay: 1.1f),
                 Blast(4200f, decay: 1.2f),
-                Blast(1400f, decay: 2.5f) with
+                Blast(1400f, decay: 3.8f) with
                 {
                     At = 0.12f,
                     Gain = 0.8f,
                 },
                 Debris(Strike.Metal, 620f, count: 16, seconds: 1.8f),
                 Debris(Strike.Glass, 3900f, count: 20, seconds: 1f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -155,6 +162,7 @@ public static class ImpactSounds
                 },
                 Debris(Strike.Wood, 430f, count: 24, seconds: 0.5f),
                 Crackle(2200f, count: 14, seconds: 0.25f, gain: 0.7f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -174,6 +182,7 @@ public static class ImpactSounds
                 },
                 new Hiss(400f, Pass.Low) { Decay = 0.7f, Gain = 0.6f },
                 new Reverb(0.25f),
+                new Saturation(2.6f),
             ]
         );
 
@@ -200,6 +209,7 @@ public static class ImpactSounds
                     Gain = 0.7f,
                 },
                 Clang(520f, decay: 0.4f),
+                new Saturation(2.6f),
             ]
         );
 }
