@@ -55,6 +55,7 @@ public static class Launcher
         using var folder = new DataFolder(options.GetRequiredValue(DataDir));
         var mode = options.GetValue(Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
         using var window = new Window(Title, PixelSize.OrUsual(options.GetValue(Size)), mode);
+        using var speakers = new Speakers();
         using var game = new Composition(folder.FullPath, window.Size);
         try
         {

@@ -18,6 +18,7 @@ internal sealed class PlayVerb : IVerb
     private void Play(ParseResult options)
     {
         using var window = new Window(Launcher.Title, choice.SizeIn(options), WindowMode.Windowed);
+        using var speakers = new Speakers();
         using var studio = choice.Arrange(options, window.Display);
         window.Play();
     }
