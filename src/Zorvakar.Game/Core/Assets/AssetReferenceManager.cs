@@ -1,0 +1,57 @@
+namespace Zorvakar.Game;
+
+/// <summary>Loads templates by key on demand and keeps them. All who ask for one meanwhile share its load.</summary>
+public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
+{
+    private readonly Dictionary<string, Template> spawnedGameObjects = [];
+    private readonly Dictionary<string, Queue<Action<Template>>> queuedRequests = [];
+    private readonly HashSet<string> loadsInFlight = [];
+
+    protected override InstanceRule Rule => InstanceRule.FirstWins;
+
+    protected override int CallOrder => StartOrder.Catalogue;
+
+    /// <summary>Calls back at once when the template is loaded already, and never when the key is unknown.</summary>
+    public void GetObject(string key, Action<Template> callback)
+    {
+        if (!Runtime.Content.HasTemplate(key))
+        {
+            Log.Error("Invalid Key " + key);
+            return;
+        }
+        if (spawnedGameObjects.TryGetValue(key, out var template))
+        {
+            callback(template);
+            return;
+        }
+        EnqueueSpawnForAfterInitialization(key, callback);
+        Load(key);
+    }
+
+    public void EnqueueSpawnForAfterInitialization(string key, Action<Template> callback)
+    {
+        queuedRequests.TryAdd(key, []);
+        queuedRequests[key].Enqueue(callback);
+    }
+
+    public void Load(string key)
+    {
+        if (loadsInFlight.Add(key))
+            Runtime.Content.LoadTemplate(key, template => FinishLoad(key, template));
+    }
+
+    private void FinishLoad(string key, Template? template)
+    {
+        loadsInFlight.Remove(key);
+        if (template is null)
+            return;
+        spawnedGameObjects[key] = template;
+        if (!queuedRequests.Remove(key, out var callbacks))
+        {
+            Log.Error("should contain at least one!!");
+            return;
+        }
+        foreach (var callback in callbacks)
+            Log.Guard(() => callback(template), key);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zorvakar.Game;
+
+/// <summary>What cars and their engines cost.</summary>
+public static class CarPrices
+{
+    private const int LowestEngineBase = 20;
+    private const int LastEnginePaidInCoins = 3;
+
+    /// <summary>By engine variant: the price as a share of half the car's.</summary>
+    private static readonly float[] engineFactors = [0, 0.25f, 0.35f, 0.5f, 0.75f, 1];
+
+    /// <summary>The stock engine and its upgrades.</summary>
+    public static int EngineVariants => engineFactors.Length;
+
+    public static PriceData PriceOf(Car car) =>
+        new(car == Car.Monster ? Currency.Key : Currency.Gem, CarFacts.Of(car).Price);
+
+    /// <summary>How many hidden keys open the car without being spent; 0 for a car that does not open so.</summary>
+    public static int KeysToOpen(Car car) =>
+        car switch
+        {
+            Car.Monster => CarFacts.Of(car).Price,
+            Car.Fastback => 25,
+            Car.Bluesmobile => 50,
+            _ => 0,
+        };
+
+    public static PriceData EnginePriceOf(Car car, int variant)
+    {
+        var gems = engineFactors[variant] * Math.Max(LowestEngineBase, CarFacts.Of(car).Price / 2);
+        return variant is > 0 and <= LastEnginePaidInCoins
+            ? new PriceData(Currency.Coin, RoundPrice(gems * GameData.GemsToGoldExchangeRate))
+            : new PriceData(Currency.Gem, RoundPrice(gems));
+    }
+
+    private static int RoundPrice(float price) =>
+        price switch
+        {
+            < 50 => Scalar.RoundToInt(price / 5) * 5,
+            < 1000 => (int)(price / 10) * 10,
+            < 10000 => (int)(price / 100) * 100,
+            _ => (int)(price / 1000) * 1000,
+        };
+}

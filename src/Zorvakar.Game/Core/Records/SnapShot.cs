@@ -1,0 +1,14 @@
+namespace Zorvakar.Game;
+
+/// <summary>All of a player's progress: saved locally, and exchanged with the backend.</summary>
+public sealed class SnapShot
+{
+    public int Coins;
+    public int Gems;
+
+    /// <summary>The local time at which it was made, where the writer cares to say.</summary>
+    public DateTime TimeStamp;
+
+    public PlayerData? PlayerData;
+    public string? PlayerName;
+}

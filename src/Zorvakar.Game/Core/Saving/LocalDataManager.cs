@@ -1,0 +1,90 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+
+namespace Zorvakar.Game;
+
+/// <summary>The player's saved values: texts by key, mirrored to one file that is replaced after every change.</summary>
+public sealed partial class LocalDataManager : Singleton<LocalDataManager>
+{
+    public const string FileName = "/data.dat";
+
+    /// <summary>Keeps the sky at its own height. Set by the scene; not a saved value.</summary>
+    public bool doNotChangeSkyboxY;
+
+    private OrderedDictionary<string, string?> data = [];
+    private bool hasUnsavedChanges;
+
+    /// <summary>The file holds something unreadable and no copy of it exists yet, so it must not be replaced.</summary>
+    private bool mustKeepFile;
+
+    public static string FolderPath => Runtime.DataFolder;
+
+    public static string FilePath => FolderPath + FileName;
+
+    public IReadOnlyDictionary<string, string?> Data => data;
+
+    protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
+
+    protected override int CallOrder => StartOrder.SaveFile;
+
+    public void Load()
+    {
+        var stored = NrbfFile.Read(FilePath, ReadEntries);
+        data = stored ?? [];
+        hasUnsavedChanges = false;
+        if (stored is null)
+            KeepDamagedFile();
+    }
+
+    public void Save()
+    {
+        if (mustKeepFile)
+            KeepDamagedFile();
+        var image = new NrbfObject(
+            "LocalDataManager+SerializableData",
+            ("Keys", data.Keys.ToArray()),
+            ("Values", data.Values.ToArray())
+        );
+        hasUnsavedChanges = mustKeepFile || !NrbfFile.Write(FilePath, image);
+    }
+
+    public void ClearData()
+    {
+        Log.Error("LOCAL DATA DELETED!\n// DO NOT PUBLISH!!!! //");
+        data = [];
+        Save();
+    }
+
+    /// <summary>Copies the file aside, because something in it could not be read and is about to be overwritten.</summary>
+    public void KeepDamagedFile() => mustKeepFile = File.Exists(FilePath) && !SafeFile.KeepAside(FilePath);
+
+    public string? GetStringFromData(string key, string? defaultValue = null) =>
+        data.GetValueOrDefault(key, defaultValue);
+
+    public void SaveStringToData(string key, string? value, bool dontSave = false)
+    {
+        hasUnsavedChanges |= !data.TryGetValue(key, out var old) || old != value;
+        data[key] = value;
+        if (!dontSave)
+            SaveChanges();
+    }
+
+    protected override void OnCreate() => Load();
+
+    protected override void OnDestroy() => SaveChanges();
+
+    private static OrderedDictionary<string, string?> ReadEntries(ClassRecord root)
+    {
+        var keys = root.GetValues<string>("Keys") ?? [];
+        var values = keys.Length == 0 ? [] : root.GetValues<string>("Values");
+        if (values?.Length != keys.Length)
+            throw new SerializationException("The keys and the values differ in number.");
+        return new(keys.Zip(values, (key, value) => KeyValuePair.Create(key!, value)));
+    }
+
+    private void SaveChanges()
+    {
+        if (hasUnsavedChanges)
+            Save();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zorvakar.Game;
+
+public sealed record PriceData(Currency currency, int amount);
