@@ -15,4 +15,16 @@ public sealed class LevelDataManager : Pending<LevelDataManager>
     public int GetSceneIndex(int globalOrderNumber) => 0;
 
     public int NumberOfLevelsCompleted;
+
+    public LevelData? GetLevelData(int globalOrderNumber) => null;
+
+    public int GetOrderNumber(int globalOrderNumber) => 0;
+
+    public int GetNextMainLevel(int globalOrderNumber) => -1;
+
+    public bool DoesLevelHaveNextMainLevel(int globalOrderNumber) => false;
+
+    public int GetNumberOfSecretCollectibles(int globalOrderNumber) => 0;
+
+    public int GetTotalNumberOfSecretsInLevels() => 0;
 }

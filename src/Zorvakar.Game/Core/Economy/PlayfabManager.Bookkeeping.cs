@@ -67,7 +67,7 @@ public sealed partial class PlayfabManager
         SaveAndBackUp();
         ExecuteCloudScript(
             PlayfabKeys.PlayfabCloudScriptFunctionNames.PurchaseSpecialOffer,
-            new { id },
+            new() { ["id"] = id },
             _ => callback?.Invoke(),
             null
         );

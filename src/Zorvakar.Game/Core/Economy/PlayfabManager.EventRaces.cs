@@ -17,7 +17,7 @@ public sealed partial class PlayfabManager
             Economy.Gems -= GemsPerEventRetry;
         record.attempts++;
         Economy.SavePlayfabdataLocally();
-        ExecuteCloudScript(Functions.StartEventRace, new { eventID, level }, null, null);
+        ExecuteCloudScript(Functions.StartEventRace, new() { ["eventID"] = eventID, ["level"] = level }, null, null);
     }
 
     public void FinishEventRace(int eventID, int level, float time, bool result, int coins)
@@ -36,14 +36,14 @@ public sealed partial class PlayfabManager
         SaveAndBackUp();
         ExecuteCloudScript(
             Functions.FinishEventRace,
-            new
+            new()
             {
-                eventID,
-                level,
-                time,
-                result,
-                coins,
-                xp,
+                ["eventID"] = eventID,
+                ["level"] = level,
+                ["time"] = time,
+                ["result"] = result,
+                ["coins"] = coins,
+                ["xp"] = xp,
             },
             null,
             null
@@ -57,7 +57,7 @@ public sealed partial class PlayfabManager
     public void GetEventData()
     {
         Economy.TitleData.Eventinfo = null;
-        ExecuteCloudScript(Functions.GetEventData, null, reply => AdoptEventData(reply.ToString() ?? ""), null);
+        ExecuteCloudScript(Functions.GetEventData, null, reply => AdoptEventData(reply.GetValue<string>()), null);
     }
 
     private static void AdoptEventData(string reply)

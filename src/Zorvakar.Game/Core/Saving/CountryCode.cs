@@ -1,3 +1,5 @@
+using Zorvakar.Services;
+
 namespace Zorvakar.Game;
 
 /// <summary>The device's country: asked for once, then kept in the preferences.</summary>
@@ -23,12 +25,12 @@ public static class CountryCode
         }
 
         report("");
-        request ??= Ask();
-        if (request is not null)
-            MainThread.When(request, answer => Accept(answer, report));
+        request ??= Ask(Runtime.FindService<BackendClient>());
+        MainThread.When(request, answer => Accept(answer, report));
     }
 
-    private static Task<string?>? Ask() => Runtime.FindService<ICountryLookup>()?.GetCountryCodeAsync();
+    private static async Task<string?> Ask(BackendClient? backend) =>
+        backend is null ? null : (await backend.GetCountryAsync().ConfigureAwait(false)).Value?.CountryCode;
 
     private static void Accept(Task<string?> answer, Action<string> report)
     {

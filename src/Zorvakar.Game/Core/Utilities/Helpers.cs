@@ -33,6 +33,8 @@ public static partial class Helpers
 
     public static string GetPlatformString() => GetPlatform().ToString();
 
+    public static void OpenMarket() => Links.Open(Links.Addresses.StorePage);
+
     /// <summary>Letters and digits from a cryptographic source, fit to be a secret.</summary>
     public static string GetRandomString(int length) => RandomNumberGenerator.GetString(Alphabet, Math.Max(0, length));
 

@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class GhostCarController : Component
+{
+    public bool IsReplayCar;
+}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class LocalDataManager : Pending<LocalDataManager>
-{
-    public bool IsFirstStart;
-}

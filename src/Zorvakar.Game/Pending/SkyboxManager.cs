@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class SkyboxManager : Pending<SkyboxManager>
+{
+    public bool isSkyboxSet;
+}
