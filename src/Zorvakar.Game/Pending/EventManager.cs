@@ -29,4 +29,6 @@ public sealed class EventManager : Pending<EventManager>
     public void StartRace() { }
 
     public void StartReplay() { }
+
+    public void OnPlayfabDataReceived() { }
 }

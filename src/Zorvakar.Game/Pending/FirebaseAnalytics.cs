@@ -43,4 +43,6 @@ public static class FirebaseAnalytics
     public static void SetCarPartPurchased(Car car, CarPart carPart, int index) { }
 
     public static void SetKeyFound(int numberOfKeys) { }
+
+    public static void SetEventRace(string difficulty, bool won) { }
 }
