@@ -1,3 +1,8 @@
 namespace Zorvakar.Game;
 
-public sealed class CameraController : Pending<CameraController> { }
+public sealed class CameraController : Pending<CameraController>
+{
+    public void SetDistanceToGround(float distance) { }
+
+    public void ResetDistanceToGround() { }
+}

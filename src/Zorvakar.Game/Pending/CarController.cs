@@ -26,4 +26,13 @@ public sealed class CarController : Component
     public void GotoCheckPoint() { }
 
     public void SetDead(FailReason theReasonWhy) { }
+
+    public DriverDataSO? driverData;
+    public float currentYRotation;
+    public bool IsFlipForwardDown;
+    public bool IsFlipBackwardDown;
+    public Node wobblyFrame = null!;
+    public Body RB = null!;
+    public Body wobblyBody = null!;
+    public Vector3 GetCheckointPosition => Position;
 }

@@ -31,4 +31,6 @@ public sealed class EventManager : Pending<EventManager>
     public void StartReplay() { }
 
     public void OnPlayfabDataReceived() { }
+
+    public TrackDataCompressed? GetReplay(int levelIndex) => null;
 }

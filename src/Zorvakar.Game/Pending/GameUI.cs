@@ -53,4 +53,8 @@ public sealed class GameUI : Pending<GameUI>
     public void ShowText(string text) { }
 
     public void StartCountdown(float length) { }
+
+    public void RestartPressed() { }
+
+    public ReplayPlayer? GetReplayPlayer() => null;
 }

@@ -79,7 +79,7 @@ public sealed partial class LevelController
         OnCheckpointActivated.Raise();
         ResumeGame();
         if (!Game.DEBUG_TESTAUSTILA && PlayerCar is not null)
-            CheckpointReports.Used(LevelTransform, level, PlayerCar.GetCheckointPosition());
+            CheckpointReports.Used(LevelTransform, level, PlayerCar.GetCheckointPosition);
     }
 
     public void ResumeGame()

@@ -1,0 +1,7 @@
+namespace Zorvakar.Game;
+
+public sealed class Curve : Component
+{
+    public float CurveRadius;
+    public float CurveAngle;
+}
