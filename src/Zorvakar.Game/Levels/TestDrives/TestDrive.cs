@@ -49,7 +49,9 @@ public sealed class TestDrive : Component
     public static int TestDrivePaintjob { get; set; }
 
     public static Car[] CoolCarsForTestDrive =>
-        PlayfabDataManager.Current?.TitleData?.TestDriveCars is { Length: > 0 } cars ? cars : DefaultCarsForTestDrive;
+        PlayfabDataManager.Current?.TitleData?.TestDriveCars is { Count: > 0 } cars
+            ? [.. cars]
+            : DefaultCarsForTestDrive;
 
     public static bool AreLockedCarsLeftToTestDrive => LockedCars.Any();
 
