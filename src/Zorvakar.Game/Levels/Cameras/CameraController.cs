@@ -245,7 +245,7 @@ public sealed partial class CameraController : Singleton<CameraController>
 
         // A camera that lagged on a climb would sink into the road.
         damping.ApplyTo(ForwardCamera);
-        if (Physics.Raycast(LiveCarCamera.Node.Position, Vector3.Down, out var hit, minDistanceToGround))
+        if (Physics.Cast(LiveCarCamera.Node.Position, Vector3.Down, minDistanceToGround, out var hit))
             ForwardCamera.FollowDamping = damping.Follow.WithY(damping.Follow.Y * hit.Distance / minDistanceToGround);
     }
 

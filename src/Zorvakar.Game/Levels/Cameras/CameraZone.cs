@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>A trigger volume whose own camera takes over while the player's car is inside.</summary>
-public sealed class CameraZone : Component
+public sealed class CameraZone : Component, ITriggerEnter, ITriggerExit
 {
     /// <summary>Seconds over which the aim offset changes without a custom blend time.</summary>
     private const float DefaultBlendTime = 1.5f;
@@ -101,7 +101,7 @@ public sealed class CameraZone : Component
         Run(WatchForMissedExit());
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    public void OnTriggerEntered(Collider other)
     {
         if (!IsPlayer(other))
             return;
@@ -109,7 +109,7 @@ public sealed class CameraZone : Component
         playerHasEntered = true;
     }
 
-    protected override void OnTriggerExit(Collider other)
+    public void OnTriggerExited(Collider other)
     {
         // A car has several colliders, and only the first to leave may start the blend.
         if (playerHasEntered && IsPlayer(other))

@@ -34,7 +34,7 @@ public sealed class CreateLoopMesh : Component
     {
         var mesh = BuildMesh();
         Node.Add(new MeshRenderer { Mesh = mesh, Material = Material });
-        Node.Add(new MeshCollider { Mesh = mesh });
+        Node.Add(new MeshCollider(mesh.Positions, mesh.Indices));
         if (CreateCurve && CurveTransform is not null)
             PlaceMarkers(CurveTransform);
     }
