@@ -35,4 +35,18 @@ public sealed class CarController : Component
     public Body RB = null!;
     public Body wobblyBody = null!;
     public Vector3 GetCheckointPosition => Position;
+    public bool IsGoingForward;
+    public bool IsOverrided;
+    public bool IsTouchingSomething;
+    public Vector3 LevelPathForward;
+    public Node DriftCenterPoint = null!;
+    public CapsuleCollider carCapsuleCollider = null!;
+
+    public void SetOverrided(bool value) { }
+
+    public void SetParentOverrided(bool isOverrided) { }
+
+    public void SetCurveConstraints() { }
+
+    public void CurvePathDEBUG(float yAngle, Vector3 pos) { }
 }

@@ -13,7 +13,7 @@ public sealed class BondRamp : Component, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Node.FindAbove<CarController>() is not { IsOverrided: false } car)
+        if (Helpers.GetCar(other) is not { IsOverrided: false } car)
             return;
         target ??= Node.Children[0];
         flights.Add((car, car.Position, car.Position.DistanceIgnoreY(target.Position)));

@@ -32,7 +32,7 @@ public sealed class ThrowingPlatform : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStayed(Collider other)
     {
-        if (status == Status.Launched || other.Node.FindAbove<CarController>() is not { } car)
+        if (status == Status.Launched || Helpers.GetCar(other) is not { } car)
             return;
         carController = car;
         var isSlow = car.RB.Velocity.Length() < SpeedLimitOnCountdown;
@@ -41,7 +41,7 @@ public sealed class ThrowingPlatform : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerExited(Collider other)
     {
-        if (other.Node.FindAbove<CarController>() is not null)
+        if (Helpers.GetCar(other) is not null)
             Cancel();
     }
 

@@ -107,7 +107,7 @@ public sealed partial class MovingPlatform : Component, ITriggerEnter, ITriggerE
     }
 
     private static bool IsTriggering(Collider other) =>
-        other.Node.FindAbove<CarController>() is not null || other.Node.Tag == MoveTriggerTag;
+        Helpers.GetCar(other) is not null || other.Node.Tag == MoveTriggerTag;
 
     private float StartingStatus(int index)
     {

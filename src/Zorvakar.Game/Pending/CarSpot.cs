@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class CarSpot : Component
+{
+    public bool IsPlayerCar;
+}
