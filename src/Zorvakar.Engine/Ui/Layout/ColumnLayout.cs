@@ -37,5 +37,7 @@ public sealed class ColumnLayout : UiLayout
     }
 
     private static float WidthOf(UiRect child, float room) =>
-        child.WantedWidth((child.AnchorMax.X - child.AnchorMin.X) * room);
+        child.FitsWidth
+            ? Math.Min(room, child.WantedWidth())
+            : child.WantedWidth((child.AnchorMax.X - child.AnchorMin.X) * room);
 }
