@@ -8,10 +8,12 @@ public sealed unsafe class Display : Photographer, IDisposable
 {
     private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(texture));
     private readonly WorldPainter world;
+    private readonly InterfacePainter overlay;
 
     internal Display()
     {
         world = new WorldPainter(textures);
+        overlay = new InterfacePainter(textures);
         Current = this;
     }
 
@@ -25,6 +27,7 @@ public sealed unsafe class Display : Photographer, IDisposable
     {
         Current = null;
         world.Dispose();
+        overlay.Dispose();
         textures.Dispose();
     }
 
@@ -36,6 +39,7 @@ public sealed unsafe class Display : Photographer, IDisposable
         else
             ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
+        overlay.Draw(Overlay.Paint());
         textures.EndFrame();
     }
 

@@ -54,6 +54,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Plays the running game in real time until the window is closed or the game quits.</summary>
     public void Play()
     {
+        var controls = new KeysAndMouse();
         var frameRate = 0;
         var lastTime = GetTime();
         while (!WindowShouldClose() && !Runtime.IsQuitRequested)
@@ -61,6 +62,7 @@ public sealed unsafe class Window : IDisposable
             if (frameRate != Screen.TargetFrameRate)
                 SetTargetFPS(frameRate = Screen.TargetFrameRate);
             Screen.Size = Size;
+            controls.Feed();
             var now = GetTime();
             BeginDrawing();
             Runtime.RunFrame((float)(now - lastTime), drawFrame);

@@ -13,6 +13,11 @@ for drawing in "$here"/pictures/*.svg; do
   rsvg-convert "$drawing" | convert - -strip "PNG32:$assets/Pictures/$(basename "$drawing" .svg).png"
 done
 
+# Light effects are white even where they are clear, or their edges would darken when scaled.
+for light in chequer glow rays sparkle; do
+  convert "$assets/Pictures/$light.png" -fill white -colorize 100 -strip "PNG32:$assets/Pictures/$light.png"
+done
+
 # Icons are white, so that a picture's colour tints them. A line reads "name" or "name:weight".
 while IFS=: read -r name weight; do
   weight=${weight:-fill}

@@ -10,8 +10,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
 
     public ShaderProgram(string name, params IEnumerable<string> features)
+        : this(
+            name,
+            source: string.Concat(features.Select(feature => $"#define {feature}\n")) + Read("common") + Read(name)
+        ) { }
+
+    private ShaderProgram(string name, string source)
     {
-        var source = string.Concat(features.Select(feature => $"#define {feature}\n")) + Read("common") + Read(name);
         shader = LoadShaderFromMemory(
             "#version 330\n#define VERTEX\n#define VARYING out\n" + source,
             "#version 330\n#define VARYING in\n" + source
@@ -19,6 +24,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DeviceException($"The graphics driver rejected the {name} shader.");
     }
+
+    /// <summary>A shader that needs nothing of what those of the world have in common.</summary>
+    public static ShaderProgram Alone(string name) => new(name, source: Read(name));
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 

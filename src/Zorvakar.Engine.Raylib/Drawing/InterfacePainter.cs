@@ -1,0 +1,116 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>Draws the interface's quads over the active framebuffer, with one call for each change of picture.</summary>
+internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture> textures) : IDisposable
+{
+    private const int PictureSlot = 0;
+    private const int LetterSlot = 1;
+
+    private readonly ShaderProgram shader = ShaderProgram.Alone("interface");
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private readonly Texture2D letters = MakeLetterTexture();
+    private UiVertex[] vertices = [];
+    private uint vertexBuffer;
+    private int letterVersion;
+
+    public void Draw(ReadOnlySpan<UiQuad> quads)
+    {
+        if (quads.IsEmpty)
+            return;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Viewport(0, 0, (int)Screen.Size.X, (int)Screen.Size.Y);
+        Rlgl.EnableVertexArray(vertexArray);
+        SendVertices(quads);
+        BindLetters();
+        shader.Use();
+        shader.Set("screen", new Vector3(Screen.Size, 0));
+        shader.Set("picture", PictureSlot);
+        shader.Set("letters", LetterSlot);
+        DrawRuns(quads);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        UnloadTexture(letters);
+    }
+
+    private static Texture2D MakeLetterTexture()
+    {
+        const PixelFormat grey = PixelFormat.UncompressedGrayscale;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, GlyphAtlas.Width, GlyphAtlas.Height, grey, 1),
+            Width = GlyphAtlas.Width,
+            Height = GlyphAtlas.Height,
+            Format = grey,
+            Mipmaps = 1,
+        };
+        UpdateTexture(texture, GlyphAtlas.Pixels);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private void DrawRuns(ReadOnlySpan<UiQuad> quads)
+    {
+        Rlgl.ActiveTextureSlot(PictureSlot);
+        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
+        Texture? bound = null;
+        var first = 0;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            if (quads[i].Texture is not { } texture || texture == bound)
+                continue;
+            Rlgl.DrawVertexArray(first * UiVertex.PerQuad, (i - first) * UiVertex.PerQuad);
+            Rlgl.EnableTexture(textures[texture].Handle.Id);
+            (bound, first) = (texture, i);
+        }
+        Rlgl.DrawVertexArray(first * UiVertex.PerQuad, (quads.Length - first) * UiVertex.PerQuad);
+    }
+
+    private void BindLetters()
+    {
+        Rlgl.ActiveTextureSlot(LetterSlot);
+        if (letterVersion != GlyphAtlas.Version)
+        {
+            letterVersion = GlyphAtlas.Version;
+            UpdateTextureRec(letters, new Rectangle(0, 0, GlyphAtlas.Width, GlyphAtlas.UsedRows), GlyphAtlas.Pixels);
+        }
+        Rlgl.EnableTexture(letters.Id);
+    }
+
+    private void SendVertices(ReadOnlySpan<UiQuad> quads)
+    {
+        var count = quads.Length * UiVertex.PerQuad;
+        if (count > vertices.Length)
+            MakeRoom(count * 2);
+        for (var i = 0; i < quads.Length; i++)
+            UiVertex.Write(quads[i], vertices.AsSpan(i * UiVertex.PerQuad));
+        fixed (UiVertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(UiVertex), 0);
+    }
+
+    private void MakeRoom(int capacity)
+    {
+        vertices = new UiVertex[capacity];
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(UiVertex), true);
+        for (var attribute = 0; attribute < UiVertex.Attributes; attribute++)
+        {
+            Rlgl.SetVertexAttribute((uint)attribute, 4, Gl.Float, false, sizeof(UiVertex), attribute * sizeof(Vector4));
+            Rlgl.EnableVertexAttribute((uint)attribute);
+        }
+    }
+}
