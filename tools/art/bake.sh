@@ -21,7 +21,9 @@ done
 # Icons are white, so that a picture's colour tints them. A line reads "name" or "name:weight".
 while IFS=: read -r name weight; do
   weight=${weight:-fill}
-  sed 's/currentColor/#fff/' "$packages/node_modules/@phosphor-icons/core/assets/$weight/$name-$weight.svg" |
+  stroke=$([ "$weight" = bold ] && echo 12 || echo 0) # even bold lines are too thin beside the display face
+  sed "s/fill=\"currentColor\"/fill='#fff' stroke='#fff' stroke-linejoin='round' stroke-width='$stroke'/" \
+    "$packages/node_modules/@phosphor-icons/core/assets/$weight/$name-$weight.svg" |
     rsvg-convert -w 128 -h 128 | convert - -fill white -colorize 100 -strip "$assets/Icons/$name.png"
 done <"$here/icons.txt"
 

@@ -5,7 +5,7 @@ internal sealed class UiSurvey
 {
     private const float FadedAway = 0.01f;
 
-    private readonly List<Canvas> ordered = [];
+    private readonly List<UiCanvas> ordered = [];
     private UiPainter? painter;
     private bool takesInput;
 
@@ -17,7 +17,7 @@ internal sealed class UiSurvey
 
     public bool HasModal { get; private set; }
 
-    public void Run(List<Canvas> canvases, UiPainter? paintWith)
+    public void Run(List<UiCanvas> canvases, UiPainter? paintWith)
     {
         painter = paintWith;
         Targets.Clear();
@@ -44,9 +44,9 @@ internal sealed class UiSurvey
         return null;
     }
 
-    private static int Rank(Canvas canvas) => canvas.WorldScale is null ? canvas.SortOrder : int.MinValue;
+    private static int Rank(UiCanvas canvas) => canvas.WorldScale is null ? canvas.SortOrder : int.MinValue;
 
-    private void Order(List<Canvas> canvases)
+    private void Order(List<UiCanvas> canvases)
     {
         ordered.Clear();
         foreach (var canvas in canvases)
@@ -94,7 +94,7 @@ internal sealed class UiSurvey
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (!child.Active || child.Get<Canvas>() is not null)
+            if (!child.Active || child.Get<UiCanvas>() is not null)
                 continue;
             if (child.Get<UiRect>() is { } rect)
                 Visit(child, rect.PlacedArea, rect.ToParent * toScreen, window, opacity);

@@ -15,7 +15,7 @@ internal sealed class UiSystem : EngineSystem
     private PointerArea? dragged;
     private Vector2 pressPoint;
 
-    public List<Canvas> Canvases { get; } = [];
+    public List<UiCanvas> Canvases { get; } = [];
 
     public TextField? Focus { get; set; }
 
@@ -97,7 +97,7 @@ internal sealed class UiSystem : EngineSystem
     {
         if (dragged is not { IsActiveAndEnabled: true })
             return;
-        if (!dragged.IsDragged && Vector2.Distance(pressPoint, Input.Pointer) < DragThreshold * Canvas.PixelsPerUnit)
+        if (!dragged.IsDragged && Vector2.Distance(pressPoint, Input.Pointer) < DragThreshold * UiCanvas.PixelsPerUnit)
             return;
         pressed?.SetPressed(false);
         pressed = null;

@@ -157,7 +157,7 @@ public sealed class Element
     public Element Keys(params Key[] keys) => Do(() => OwnButton().Keys = keys);
 
     /// <summary>Draws the element as a full-screen layer of its own, whatever it is a child of.</summary>
-    public Element OnLayer(int sortOrder) => Add(new Canvas { SortOrder = sortOrder });
+    public Element OnLayer(int sortOrder) => Add(new UiCanvas { SortOrder = sortOrder });
 
     private Button OwnButton() => Node.Get<Button>() ?? Node.Add<Button>();
 

@@ -69,7 +69,7 @@ public static partial class Kit
                 .Fill(new Insets(-18, -8, -18, -28)),
             Box(color.LerpTo(UiColor.Ink, 0.6f), radius).Outlined(4).Fill(),
             Box(color, radius - 4)
-                .Shaded(new Color(0.7f, 0.66f, 0.76f))
+                .Shaded(new Color(0.78f, 0.68f, 0.8f))
                 .Outlined(2, color.LerpTo(Color.White, 0.2f))
                 .Fill(new Insets(4, 4, 4, 4 + PanelLip))
         );

@@ -62,7 +62,7 @@ public static partial class Kit
             height,
             Box(UiColor.Glass, Round).Fill(new Insets(height * 0.2f, 0, 0, 0)),
             Image(picture, height * 1.2f).At(Anchor.Left, -2),
-            Number(amount, height * 0.66f).Fill(new Insets(height * 1.25f, 0, height * 0.35f, 0))
+            Heading(amount, height * 0.66f).Fill(new Insets(height * 1.25f, 0, height * 0.35f, 0))
         );
 
     /// <summary>A progress bar; set the value of its <see cref="Slider"/>.</summary>

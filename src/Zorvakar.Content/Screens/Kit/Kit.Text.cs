@@ -8,7 +8,7 @@ public static partial class Kit
     /// <summary>White display letters with an outline.</summary>
     public static Element Heading(string text, float size = 30) => Fitted("Heading", Inked(text, Font.Display, size));
 
-    /// <summary>A heading whose digits stand still while they count.</summary>
+    /// <summary>A heading whose digits are equally wide, for a running clock.</summary>
     public static Element Number(string text, float size = 30) =>
         Heading(text, size).Set<Label>(label => label.HasEvenDigits = true);
 

@@ -32,5 +32,5 @@ public static class UiColor
     public static readonly Color Bad = Color.Hex(0xFF8A7A);
 
     /// <summary>Multiplies a face towards its lower edge.</summary>
-    public static readonly Color Shading = new(0.86f, 0.84f, 0.9f);
+    public static readonly Color Shading = new(0.93f, 0.86f, 0.9f);
 }

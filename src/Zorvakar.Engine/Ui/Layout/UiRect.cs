@@ -131,21 +131,21 @@ public sealed class UiRect : Component
     /// <summary>A node without a rectangle passes on its parent's.</summary>
     private static Rect AreaOf(Node? node) =>
         node is null
-            ? new Rect(-Canvas.DesignSize / 2, Canvas.DesignSize)
-            : node.Get<UiRect>()?.Area ?? node.Get<Canvas>()?.Area ?? AreaOf(node.Parent);
+            ? new Rect(-UiCanvas.DesignSize / 2, UiCanvas.DesignSize)
+            : node.Get<UiRect>()?.Area ?? node.Get<UiCanvas>()?.Area ?? AreaOf(node.Parent);
 
     private static Matrix3x2 PlacedToScreen(Node? node)
     {
         if (node is null)
             return Matrix3x2.Identity;
-        if (node.Get<Canvas>() is { } canvas)
+        if (node.Get<UiCanvas>() is { } canvas)
             return canvas.ToScreen ?? Matrix3x2.Identity;
         return (node.Get<UiRect>()?.ToParent ?? Matrix3x2.Identity) * PlacedToScreen(node.Parent);
     }
 
     private void LayOut()
     {
-        if (Node.Get<Canvas>() is { } canvas)
+        if (Node.Get<UiCanvas>() is { } canvas)
             Placed = canvas.Area;
         else if (Node.Active && !IgnoresLayout && Node.Parent?.Get<UiLayout>() is { } layout)
             layout.Arrange(AreaOf(Node.Parent));

@@ -27,7 +27,7 @@ internal sealed class TextBlock
             if (tagLength == 0 && !char.IsLowSurrogate(text[0]))
             {
                 var glyph = font.GlyphOf(text[0]);
-                var advance = hasEvenDigits && char.IsAsciiDigit(text[0]) ? font.GlyphOf('0').Advance : glyph.Advance;
+                var advance = hasEvenDigits && char.IsAsciiDigit(text[0]) ? font.GlyphOf('8').Advance : glyph.Advance;
                 var scale = tags.Size / size ?? 1;
                 Letters.Add(new Letter(text[0], glyph, advance * scale, scale, tags.Color));
             }

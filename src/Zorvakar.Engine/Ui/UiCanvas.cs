@@ -4,7 +4,7 @@ namespace Zorvakar.Engine;
 /// The root of a tree of interface elements. It covers the screen and scales with it, so that it is always at least
 /// <see cref="DesignSize"/> units large. A canvas below another is drawn apart, by its own sort order.
 /// </summary>
-public sealed class Canvas : Component
+public sealed class UiCanvas : Component
 {
     public static readonly Vector2 DesignSize = new(1280, 720);
 
