@@ -1,3 +1,0 @@
-namespace Zorvakar.Content;
-
-internal static class ContentSeeds;

@@ -1,0 +1,12 @@
+namespace Zorvakar.Content;
+
+/// <summary>The scene that stays while levels come and go: the managers, the cameras and every screen.</summary>
+public static class BaseScene
+{
+    public static void Build(Scene scene, bool developerMode)
+    {
+        var roots = CoreManagers.Build(scene, developerMode);
+        EffectPools.Build(scene);
+        SoundRig.Build(scene);
+    }
+}
