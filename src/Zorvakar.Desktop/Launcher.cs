@@ -20,11 +20,21 @@ public static class Launcher
 
     private static readonly Option<Vector2> Size = PixelSize.Option("The size of the window");
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen" };
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "The developer test mode: no login, Escape quits, S saves a screenshot",
+    };
 
     /// <summary>Returns the exit code. Whatever keeps the game from starting is told in one line.</summary>
     public static int Run(string[] arguments, TextWriter errors)
     {
-        RootCommand command = new("A stunt-car game of ramps, loops and flips.") { DataDir, Size, Fullscreen };
+        RootCommand command = new("A stunt-car game of ramps, loops and flips.")
+        {
+            DataDir,
+            Size,
+            Fullscreen,
+            Developer,
+        };
         command.SetAction(Play);
         return Invoke(command, arguments, errors);
     }
@@ -56,7 +66,7 @@ public static class Launcher
         var mode = options.GetValue(Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
         using var window = new Window(Title, PixelSize.OrUsual(options.GetValue(Size)), mode);
         using var speakers = new Speakers();
-        using var game = new Composition(folder.FullPath, window.Size);
+        using var game = Composition.ForPlayer(folder.FullPath, window.Size, options.GetValue(Developer));
         try
         {
             Runtime.Start(game.Options);

@@ -18,7 +18,8 @@ public sealed unsafe class Display : Photographer, IDisposable
     }
 
     /// <summary>Draws the frame into a picture of the size of the game's screen.</summary>
-    public Texture Capture() => DrawIntoPicture((int)Screen.Size.X, (int)Screen.Size.Y, DrawFrame, cutOut: false);
+    public override Texture Capture() =>
+        DrawIntoPicture((int)Screen.Size.X, (int)Screen.Size.Y, DrawFrame, cutOut: false);
 
     public override Texture TakePicture(Camera camera, int width, int height, bool cutOut) =>
         DrawIntoPicture(width, height, () => world.Draw(camera, width, height, smoothEdges: true, cutOut), cutOut);

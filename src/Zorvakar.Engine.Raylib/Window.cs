@@ -61,6 +61,9 @@ public sealed unsafe class Window : IDisposable
         {
             if (frameRate != Screen.TargetFrameRate)
                 SetTargetFPS(frameRate = Screen.TargetFrameRate);
+            if (Screen.RequestedSize is { } requested)
+                SetWindowSize((int)requested.X, (int)requested.Y);
+            Screen.RequestedSize = null;
             Screen.Size = Size;
             controls.Feed();
             var now = GetTime();

@@ -6,6 +6,7 @@ public static class BaseScene
     public static void Build(Scene scene, bool developerMode)
     {
         var roots = CoreManagers.Build(scene, developerMode);
+        RunManagers.Build(scene);
         EffectPools.Build(scene);
         SoundRig.Build(scene);
     }

@@ -11,5 +11,8 @@ public static class Screen
     /// <summary>The part that nothing covers; a desktop window has no notches.</summary>
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
+    /// <summary>A size in pixels that the window is to take; the host clears it when it has done so.</summary>
+    public static Vector2? RequestedSize { get; set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 }

@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>Fills the screen at 16:9 or 9:16, and saves a picture of it at each press of S.</summary>
+/// <summary>Shapes the window 16:9 or 9:16, and saves a picture of it at each press of S.</summary>
 public sealed class ScreenShots : Component
 {
     private const string NumberKey = "CurrentScreenshotNumber";

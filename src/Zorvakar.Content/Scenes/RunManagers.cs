@@ -1,0 +1,16 @@
+namespace Zorvakar.Content;
+
+/// <summary>The base scene's managers of the level table and of the current run.</summary>
+public static class RunManagers
+{
+    public static void Build(Scene scene)
+    {
+        var run = scene.Add("Run");
+        run.Add<LevelDataManager>();
+        run.Add<LevelController>();
+        run.Add<TestDrive>();
+        run.Add(
+            new TrackDataManager { GhostCarTemplate = new Template("Ghost", ghost => ghost.Add<GhostCarController>()) }
+        );
+    }
+}
