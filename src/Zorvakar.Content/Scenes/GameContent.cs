@@ -12,6 +12,7 @@ public static class GameContent
             .AddScene(SceneNames.Base, scene => BaseScene.Build(scene, developerMode))
             .AddScene(SceneNames.LoadingScreen, ReloadScene.Build)
             .AddScene(SceneNames.ObjectPool, EffectPools.Build);
+        CarTemplates.AddTo(catalog);
         return catalog;
     }
 }

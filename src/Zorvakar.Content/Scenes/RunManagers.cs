@@ -9,8 +9,7 @@ public static class RunManagers
         run.Add<LevelDataManager>();
         run.Add<LevelController>();
         run.Add<TestDrive>();
-        run.Add(
-            new TrackDataManager { GhostCarTemplate = new Template("Ghost", ghost => ghost.Add<GhostCarController>()) }
-        );
+        run.Add(new TrackDataManager { GhostCarTemplate = CarFixtures.Ghost });
+        CarFixtures.AddSkidmarks(scene);
     }
 }

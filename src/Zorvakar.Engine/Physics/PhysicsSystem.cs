@@ -58,7 +58,12 @@ internal sealed class PhysicsSystem : EngineSystem
         stale.Clear();
     }
 
-    protected internal override void BeforeStep() => ShowBodies(blend: 1);
+    protected internal override void BeforeStep()
+    {
+        ShowBodies(blend: 1);
+        foreach (var body in Bodies)
+            body.Pose.BeginStep();
+    }
 
     protected internal override void Simulate()
     {

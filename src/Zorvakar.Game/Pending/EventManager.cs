@@ -33,4 +33,6 @@ public sealed class EventManager : Pending<EventManager>
     public void OnPlayfabDataReceived() { }
 
     public TrackDataCompressed? GetReplay(int levelIndex) => null;
+
+    public (string OpponentName, string OpponentFlag) GetCurrentLevelInfo() => ("", "");
 }

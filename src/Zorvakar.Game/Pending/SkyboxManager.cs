@@ -3,4 +3,5 @@ namespace Zorvakar.Game;
 public sealed class SkyboxManager : Pending<SkyboxManager>
 {
     public bool isSkyboxSet;
+    public Node? target;
 }

@@ -87,7 +87,6 @@ public sealed partial class Body
         var solver = Solver!;
         if (isTuningStale || areShapesStale)
             Tune(solver);
-        Pose.BeginStep();
         if (IsKinematic)
         {
             KinematicMotion.Drive(solver, MassPlacement);

@@ -57,7 +57,8 @@ internal sealed class BodyPose(Body body)
         // Working from differences keeps the rounding small far from the origin.
         var turn = from.Rotation == to.Rotation ? Quaternion.Identity : to.Rotation * from.Rotation.Inverted;
         Current = Carried(Current);
-        previous = Carried(previous);
+        if (!IsNudge(from, to))
+            previous = Carried(previous);
 
         Placement Carried(Placement pose) =>
             new(to.Position + turn * (pose.Position - from.Position), (turn * pose.Rotation).Normalized);
@@ -83,6 +84,10 @@ internal sealed class BodyPose(Body body)
         return true;
     }
 
+    /// <summary>A short move made during a step is shown as part of that step's motion.</summary>
+    private static bool IsNudge(Placement from, Placement to) =>
+        Clock.IsStepping && Vector3.Distance(from.Position, to.Position) < Collider.LongestTravel;
+
     private void JumpTo(Placement now, bool isSameParent)
     {
         var keepsPosition = isSameParent && now.Position == shown.Position;
@@ -91,6 +96,8 @@ internal sealed class BodyPose(Body body)
             keepsPosition ? Current.Position : now.Position,
             keepsRotation ? Current.Rotation : now.Rotation
         );
+        if (IsNudge(shown, now))
+            return;
         previous = new Placement(
             keepsPosition ? previous.Position : now.Position,
             keepsRotation ? previous.Rotation : now.Rotation

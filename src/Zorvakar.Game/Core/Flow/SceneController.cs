@@ -58,6 +58,14 @@ public sealed class SceneController : Singleton<SceneController>
         currentlyLoadedSceneName = null;
     }
 
+    /// <summary>Gives up on a level that cannot be started, and returns to the menu.</summary>
+    public void AbandonLevel()
+    {
+        Log.Error($"The level \"{currentlyLoadedSceneName}\" could not be started.");
+        GameManager.Instance.OpenMenu();
+        ToggleLoadingScreen(false);
+    }
+
     public void ToggleLoadingScreen(bool isOn) => LoadingScreenUI.Instance.Node.Active = isOn;
 
     public void OnEventLoaded() => ToggleLoadingScreen(false);

@@ -30,6 +30,9 @@ public sealed partial class LevelController
         cars.Add(car);
     }
 
+    /// <summary>Forgets a car that a respawn has replaced.</summary>
+    public void RemoveCar(CarController car) => cars.Remove(car);
+
     public void SetCoinCollected()
     {
         CoinsCollected++;

@@ -63,7 +63,6 @@ public sealed partial class LevelController : Singleton<LevelController>
     /// <summary>The newest of the player's cars; each continue makes another.</summary>
     public CarController? PlayerCar { get; private set; }
 
-    /// <summary>Every car of the run, including those that a continue has replaced and destroyed.</summary>
     public IReadOnlyList<CarController> AllCars => cars.All;
 
     public int NumberOfOpponents => cars.Opponents.Count;

@@ -24,6 +24,12 @@ internal sealed class RaceField
         All.Add(car);
     }
 
+    public void Remove(CarController car)
+    {
+        All.Remove(car);
+        Opponents.Remove(car);
+    }
+
     public void Clear()
     {
         All.Clear();

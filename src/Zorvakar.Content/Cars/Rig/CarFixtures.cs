@@ -1,0 +1,21 @@
+namespace Zorvakar.Content;
+
+/// <summary>What the base scene holds for the cars of a run.</summary>
+public static class CarFixtures
+{
+    private static readonly Material GhostMaterial = new()
+    {
+        Color = Color.Hex(0xBFE6FF, 0.45f),
+        Blending = Blending.Transparent,
+        Glow = 0.4f,
+        HidesOwnInside = true,
+    };
+
+    private static readonly Material RubberMarks = new() { Blending = Blending.Transparent, IsDecal = true };
+
+    public static Template Ghost { get; } =
+        new("Ghost", ghost => ghost.Add(new GhostCarController { GhostMaterial = GhostMaterial }));
+
+    public static void AddSkidmarks(Scene scene) =>
+        scene.Add("Skid marks").Add(new Skidmarks { skidmarksMaterial = RubberMarks });
+}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class CarSpot : Component
-{
-    public bool IsPlayerCar;
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class CustomDistanceToGround : Component
-{
-    public float DistanceToGround = 1;
-}
