@@ -15,6 +15,7 @@ public sealed class CarSoundTests : IDisposable
     [Fact]
     public void ADriveSoundsLikeWhatTheCarDoesAndDeathSilencesEvenTheLimiter()
     {
+        LevelDataManager.Instance.CurrentLevels = [new LevelData()];
         game.OpenLevel(0);
         var sound = Player.Node.Require<CarSoundController>();
         HearAfter(1.5f, sound.IdleClip);
