@@ -13,6 +13,9 @@ public static class SideRoutePieces
 
     private const float AlcoveDepth = 22;
 
+    /// <summary>From a dead end's barrier to its key.</summary>
+    private const float KeyClearance = 7;
+
     extension(TrackBuilder track)
     {
         /// <summary>
@@ -43,14 +46,18 @@ public static class SideRoutePieces
         /// <summary>A key behind the start, for a player who thinks of reversing. It comes first in a level.</summary>
         public TrackBuilder KeyBehindStart()
         {
-            var place = track.CarAt(0) + track.Route.Points[0].Pose.Forward * AlcoveDepth / 4;
+            var place = track.CarAt(KeyClearance);
             return track.SideRoute(CreepingKmh, side => side.KeyAt(place).Hint(new DriverHint.Reverse(place)));
         }
 
         /// <summary>A cliff whose lower road reaches back under it, with a key at the far end.</summary>
         public TrackBuilder KeyUnderCliff(float height = Headroom)
         {
-            var place = track.Here.Level.At(-AlcoveDepth + 6, TrackBuilder.CarHeight - height, track.PlayerLane);
+            var place = track.Here.Level.At(
+                KeyClearance - AlcoveDepth,
+                TrackBuilder.CarHeight - height,
+                track.PlayerLane
+            );
             track.SideRoute(CreepingKmh, side => side.Gap(2).KeyAt(place).Hint(new DriverHint.Reverse(place)));
             var buffer = track.Gap(-AlcoveDepth, height).Here;
             track.Barrier(buffer).Straight(AlcoveDepth);
