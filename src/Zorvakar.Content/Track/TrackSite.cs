@@ -26,5 +26,8 @@ public sealed class TrackSite : Component
 
     public float GoalDistance { get; set; }
 
+    /// <summary>The seconds that a racing train takes to the goal; the target time is never below them.</summary>
+    public float TrainTime { get; set; }
+
     public Route Main => Routes[0];
 }

@@ -17,7 +17,9 @@ public sealed class CatalogueBakery : IBakery
         new()
         {
             [PlayfabKeys.TitleDataKeys.TitleDataVersion] = TitleDataVersion,
-            [PlayfabKeys.TitleDataKeys.LevelRewards] = PlayfabDataManager.GetLevelRewardsJson(),
+            [PlayfabKeys.TitleDataKeys.LevelRewards] = PlayfabDataManager.GetLevelRewardsJson(
+                Campaign.Levels.Select(level => new LevelData { Index = level.Index, GemReward = level.GemReward })
+            ),
             [PlayfabKeys.TitleDataKeys.DefaultOwnedItems] = JsonHelpers.Serialize(ItemCatalogue.DefaultOwnedItems),
         };
 

@@ -18,11 +18,18 @@ internal sealed class ShotChoice
         DefaultValueFactory = _ => Quality.High,
     };
 
+    private readonly Option<string[]> at = new("--at")
+    {
+        Description = "Seconds into a run, for the scenes that take them",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public Command AddTo(Command command)
     {
         name.Description = string.Join('\n', shots.Select(shot => $"{shot.Name}: {shot.Description}"));
         command.Add(name);
         command.Add(details);
+        command.Add(at);
         command.Add(size);
         command.Add(quality);
         return command;
@@ -36,7 +43,12 @@ internal sealed class ShotChoice
         var shot =
             shots.Find(shot => shot.Name == wanted)
             ?? throw new LaunchException($"There is no scene named '{wanted}'. See --help.");
-        var studio = new Studio(display, SizeIn(options), options.GetValue(quality), options.GetValue(details) ?? []);
+        var studio = new Studio(
+            display,
+            SizeIn(options),
+            options.GetValue(quality),
+            [.. options.GetValue(details) ?? [], .. options.GetValue(at) ?? []]
+        );
         shot.Arrange(studio);
         studio.ApplyQuality();
         return studio;

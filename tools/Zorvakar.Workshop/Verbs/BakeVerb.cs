@@ -1,12 +1,9 @@
 using System.CommandLine;
-using Zorvakar.Desktop;
 
 namespace Zorvakar.Workshop;
 
 internal sealed class BakeVerb : IVerb
 {
-    private const string SolutionFile = "Zorvakar.slnx";
-
     private readonly Option<bool> check = new("--check") { Description = "Write nothing, and fail if a file is stale" };
 
     public Command Build()
@@ -18,11 +15,10 @@ internal sealed class BakeVerb : IVerb
 
     private static int Bake(bool onlyChecks)
     {
-        var assets = Path.Combine(FindRepository(), "assets");
         var staleCount = 0;
         foreach (var file in Discovery.All<IBakery>().SelectMany(bakery => bakery.Bake()))
         {
-            var path = Path.Combine(assets, file.Path);
+            var path = Repository.AssetPath(file.Path);
             if (File.Exists(path) && File.ReadAllText(path) == file.Text)
                 continue;
             staleCount++;
@@ -38,15 +34,5 @@ internal sealed class BakeVerb : IVerb
         if (staleCount == 0)
             Console.WriteLine("The baked files are up to date.");
         return onlyChecks && staleCount > 0 ? 1 : 0;
-    }
-
-    private static string FindRepository()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
-                return folder.FullName;
-        }
-        throw new LaunchException($"Baking needs the source tree, and there is no {SolutionFile} above the Workshop.");
     }
 }
