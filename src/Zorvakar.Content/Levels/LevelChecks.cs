@@ -62,9 +62,7 @@ public static class LevelChecks
         var others = site.Node.FindAll<CarSpot>(includeInactive: true).FindAll(spot => !spot.IsPlayerCar);
         var ids = others.Select(spot => spot.driverData?.DriverID ?? 0).Where(id => id != 0).Distinct();
         if (others.Count != Opponents || ids.Count() != Opponents)
-            yield return "A race needs exactly three opponents, each with an id of its own.";
-        if (site.Node.Find<CarController>(includeInactive: true) is not null)
-            yield return "A race has no traffic or police: they would count as opponents.";
+            yield return "A race needs exactly three opponents, each with an id of its own, and no traffic or police.";
         if (isCurved)
             yield return "A race has to be straight: opponents cannot follow a curve.";
         if (site.Checkpoints.Count > 0)

@@ -32,6 +32,8 @@ public abstract class LevelDesign(string name, Theme theme, int slot, Difficulty
 
     public virtual LevelKind Kind => LevelKind.Stunts;
 
+    public virtual TimeOfDay Time => TimeOfDay.Day;
+
     /// <summary>In km/h. Every car reaches it within seconds, which is what makes one set of jumps suit them all.</summary>
     public virtual float SpeedLimit => 120;
 

@@ -24,7 +24,7 @@ internal sealed class Attitude
     /// <summary>A car on one axle is put down again once it is this many degrees off the road.</summary>
     private const float WheelieLimit = 25;
 
-    private static readonly LayerSet Ground = LayerSet.AllBut(CarPhysicsLayers.Car);
+    private static readonly LayerSet Ground = CarPhysicsLayers.Ground;
 
     /// <summary>Nose up from level, counted on through whole turns during a flight.</summary>
     private float pitch;

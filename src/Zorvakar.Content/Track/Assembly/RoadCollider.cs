@@ -26,7 +26,7 @@ internal sealed class RoadCollider
                     sand.AddSand(before, point);
             }
         }
-        road.AddTo(root, "Road").Tag = TrackDressing.SurfaceOf(layout.Theme).GetTag();
+        road.AddTo(root, "Road").Tag = TrackDressing.GroundOf(layout.Theme).GetTag();
         if (sand.indices.Count == 0)
             return;
         var patch = sand.AddTo(root, "Sand");

@@ -18,14 +18,14 @@ public static class TrackAssembly
     public static Node Build(LevelDesign design)
     {
         var (site, layout) = Lay(design);
-        TrackDressing.Dress(site.Node, layout);
+        TrackDressing.Dress(site.Node, layout, design.Time);
         return site.Node;
     }
 
     /// <summary>All of a level that bears on play, on a detached root. It needs no running game.</summary>
     public static (TrackSite Site, TrackLayout Layout) Lay(LevelDesign design)
     {
-        var root = new Node(design.Name) { Tag = "level" };
+        var root = new Node(design.Name) { Tag = Tags.Level };
         var settings = root.Add(SettingsOf(design));
         var site = root.Add(new TrackSite { Design = design });
         site.Routes.Add(new Route(new TrackPose(new(-RoadBehindStart, 0, 0), AlongX, 0), design.SpeedLimit));

@@ -6,6 +6,12 @@ public static class GatePieces
     /// <summary>A gate's trigger reaches this high, so that no jump clears it.</summary>
     private const float TriggerHeight = 60;
 
+    /// <summary>Any car uses up a checkpoint that it touches, so the trigger covers the player's lane alone.</summary>
+    private const float CheckpointWidth = 1.5f;
+
+    /// <summary>The goal's trigger also spans the rails of a train that races beside the road.</summary>
+    private const float GoalWidth = 80;
+
     private const float StartGateAhead = 9;
     private const float RoadBeforeGoal = 20;
     private const float RunOutLength = 70;
@@ -24,7 +30,7 @@ public static class GatePieces
         {
             if (track.IsAirborne)
                 track.RunOn();
-            var gate = track.Bend(6, 0).Gate("Checkpoint", Tags.Checkpoint);
+            var gate = track.Bend(6, 0).Gate("Checkpoint", Tags.Checkpoint, CheckpointWidth);
             gate.Add<Checkpoint>();
             gate.Child("Confetti", new(0, 3, 6), Quaternion.Euler(-50, 0, 0)).Add(Confetti(track.Width));
             track.Place("Flags").Show(GateModels.Checkpoint(track.Width));
@@ -73,18 +79,18 @@ public static class GatePieces
         {
             if (track.IsAirborne)
                 track.RunOn();
-            track.Bend(RoadBeforeGoal, 0).Gate("Goal", Tags.Goal).Add<Goal>();
+            track.Bend(RoadBeforeGoal, 0).Gate("Goal", Tags.Goal, GoalWidth).Add<Goal>();
             track.Place("Finish gate").Show(GateModels.Finish(track.Width));
             track.Site.GoalDistance = track.Distance;
             return track.Straight(RunOutLength).Barrier();
         }
 
         /// <summary>A trigger across the road, on a node where the player's car would rest.</summary>
-        private Node Gate(string name, string tag)
+        private Node Gate(string name, string tag, float width)
         {
             var gate = track.Place(name, up: TrackBuilder.CarHeight, right: track.PlayerLane);
             gate.Tag = tag;
-            gate.Add(BoxCollider.Trigger(new(track.Width * 2, TriggerHeight, 1), new(0, TriggerHeight / 2 - 2, 0)));
+            gate.Add(BoxCollider.Trigger(new(width, TriggerHeight, 1), new(0, TriggerHeight / 4, 0)));
             return gate;
         }
     }

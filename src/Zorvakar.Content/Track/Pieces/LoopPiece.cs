@@ -29,7 +29,10 @@ public static class LoopPiece
 
             var angle = 0f;
             var (from, to) = track.Lay(flat.Select(Drifted), RoadKind.Loop).LastPiece;
-            return track.Bend(ApronLength, 0).MarkPiece(from, to);
+            return track
+                .Bend(ApronLength, 0)
+                .MarkPiece(from, to)
+                .FollowingView(new(12 + 2 * radius, 1, -radius), new(-0.1f, 0));
 
             TrackPose Drifted(TrackPose pose)
             {

@@ -1,0 +1,63 @@
+namespace Zorvakar.Content;
+
+/// <summary>Other views of the last piece, which take over from the chase camera while the car is on it.</summary>
+public static class CameraPieces
+{
+    /// <summary>A view begins this far before its piece, so that the blend is over in time.</summary>
+    private const float LeadLength = 28;
+
+    /// <summary>The zone's room around the expected path of the car.</summary>
+    private const float Slack = 14;
+
+    private const float BlendSeconds = 0.9f;
+
+    extension(TrackBuilder track)
+    {
+        /// <summary>Travels beside the car, so far away: for long jumps and for machines whose timing has to be seen.</summary>
+        public TrackBuilder SideView(float distance = 28) =>
+            track.FollowingView(new(distance, distance * 0.2f, -distance * 0.3f), new(-0.35f, 0));
+
+        /// <summary>Travels with the car.</summary>
+        /// <param name="offset">Metres right of, above and ahead of the car.</param>
+        /// <param name="framing">Where the car stands in the picture, from (-1, -1) at the lower left to (1, 1).</param>
+        public TrackBuilder FollowingView(Vector3 offset, Vector2 framing)
+        {
+            var camera = CameraRig.Chasing(offset, framing);
+            camera.Lens = new Lens(52);
+            return track.View(camera, follows: true);
+        }
+
+        /// <summary>Stands still and turns after the car.</summary>
+        /// <param name="offset">Metres right of, above and ahead of the middle of the piece.</param>
+        public TrackBuilder FixedView(Vector3 offset, float fieldOfView = 45)
+        {
+            var middle = track.Route.At((track.LastPiece.From + track.LastPiece.To) / 2).Pose.Level;
+            var camera = new VirtualCamera { Lens = new Lens(fieldOfView), AimDamping = new(0.25f, 0.25f) };
+            track.View(camera, follows: false);
+            camera.Node.Position = middle.At(offset.Z, offset.Y, offset.X);
+            return track;
+        }
+
+        private TrackBuilder View(VirtualCamera camera, bool follows)
+        {
+            var (from, to) = track.LastPiece;
+            var entry = track.Route.At(from).Pose.Level;
+            var zone = track.Root.Child("Camera zone", entry.Position, entry.Rotation);
+            var path = track
+                .Route.Points.Where(point => point.Distance >= from - LeadLength && point.Distance <= to)
+                .Aggregate(Bounds.Empty, (box, point) => box.Include(zone.ToLocalPoint(track.CarAt(point.Distance))));
+            zone.Add(BoxCollider.Trigger(path.Size + new Vector3(Slack, Slack * 2, 0), path.Center));
+            zone.Add(
+                new CameraZone
+                {
+                    Cam = zone.Child("Camera").Add(camera),
+                    ShouldFollowPlayer = follows,
+                    ShouldLookAtPlayer = true,
+                    UseCustomEnterBlendTime = true,
+                    CustomEnterTime = BlendSeconds,
+                }
+            );
+            return track;
+        }
+    }
+}
