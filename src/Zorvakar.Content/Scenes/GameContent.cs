@@ -11,7 +11,8 @@ public static class GameContent
             .AddScene(SceneNames.Boot, BootScene.Build)
             .AddScene(SceneNames.Base, scene => BaseScene.Build(scene, developerMode))
             .AddScene(SceneNames.LoadingScreen, ReloadScene.Build)
-            .AddScene(SceneNames.ObjectPool, EffectPools.Build).AddCampaign();
+            .AddScene(SceneNames.ObjectPool, EffectPools.Build)
+            .AddCampaign();
         CarTemplates.AddTo(catalog);
         return catalog;
     }
