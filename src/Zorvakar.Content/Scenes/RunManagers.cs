@@ -8,8 +8,10 @@ public static class RunManagers
         var run = scene.Add("Run");
         run.Add<LevelDataManager>();
         run.Add<LevelController>();
+        run.Add<LevelPath>();
         run.Add<TestDrive>();
         run.Add(new TrackDataManager { GhostCarTemplate = CarFixtures.Ghost });
         CarFixtures.AddSkidmarks(scene);
+        CameraRig.Build(scene);
     }
 }

@@ -101,7 +101,7 @@ public sealed class Driver
         feet.Lift();
         wreck.SetDead(FailReason.Crash);
         game.RunSeconds(MourningTime);
-        GameUI.Instance.CheckPointPressed();
+        Run.SetCheckpointPressed();
         game.RunUntil(() => Car != wreck);
         route.Restart(Car.Position);
         (furthest, progressTime) = (Distance, Clock.Time);

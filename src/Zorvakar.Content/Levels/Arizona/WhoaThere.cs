@@ -10,10 +10,9 @@ internal sealed class WhoaThere() : LevelDesign("Whoa There", Theme.Arizona, slo
         track.KeyUnderCliff().Coins(4).FullGas().LandmarkBeside();
         track.Straight(40).Jump(13).Coins(5).Checkpoint();
 
-        // Here it costs the car: the island ends where a full-speed jump comes down.
-        track.Slope(70, 4).Sign(RoadSign.Danger).Straight(20).SlowTo(80);
-        track.Ramp(18, 15).Gap(15).Coins(2).SideView().LandmarkBelow().Straight(32).Coins(3, from: 0.5f);
-        track.Gap(14, drop: 4).RunOn().FullGas().Checkpoint();
+        // Here it costs the car: a full-speed jump comes down beyond the island.
+        track.Slope(70, 4).Sign(RoadSign.Danger).Straight(25);
+        track.Island(75).Coins(4).SideView().LandmarkBelow().Checkpoint();
 
         // And the other way round: only full gas clears the last gap.
         track.Sign("FULL GAS").Sand(40).Coins(3).LandmarkArch().Straight(20);

@@ -11,6 +11,11 @@ public static class JumpPieces
 
     private const float LandingSlopeShare = 0.6f;
     private const float ShortestLanding = 24;
+    private const float LowestLanding = 1;
+    private const float SteepestLanding = 16;
+
+    /// <summary>A landing is this many times as long as the part of the flight that is over it.</summary>
+    private const float LandingToFlight = 1.6f;
 
     /// <summary>The road that a car needs to stop bouncing.</summary>
     private const float SettlingLength = 20;
@@ -77,22 +82,40 @@ public static class JumpPieces
         /// <summary>From a lip: a gap and a landing sized for the expected flight, ending so much lower than the lip.</summary>
         public TrackBuilder Catch(float drop, float gapShare = UsualGapShare)
         {
-            const float angle = 8;
             var lip = track.Here;
             var speed = track.Route.Pace.Speed;
-            var length = Math.Max(ShortestLanding, Pace.Range(speed, lip.Slope, drop) * (1.15f - gapShare));
-            var fall =
-                -TrackShapes
-                    .Arc(new TrackPose(default, 0, -angle), length * (1 - LandingSlopeShare), 0)
-                    .Last()
-                    .Position.Y
-                + length * LandingSlopeShare * Scalar.Sin(angle);
+            var length = Math.Max(
+                ShortestLanding,
+                Pace.Range(speed, lip.Slope, drop) * (1 - gapShare) * LandingToFlight
+            );
+
+            // The landing's top stays no higher than the lip, so that a slow car is not met by a wall.
+            var fallPerSine = length * (1 + LandingSlopeShare) / 2;
+            var fall = Scalar.Clamp(drop, LowestLanding, fallPerSine * Scalar.Sin(SteepestLanding));
+            var angle = MathF.Asin(fall / fallPerSine) * Scalar.DegreesPerRadian;
             var reach = Pace.Range(speed, lip.Slope, drop - fall);
             if (reach == 0)
                 throw new InvalidOperationException(
                     $"At {track.Distance:0} m the car cannot fly as high as the landing."
                 );
             return track.Gap(reach * gapShare, drop - fall).Landing(length, angle).RunOn();
+        }
+
+        /// <summary>
+        /// A speed sign and two jumps with an island between them. A car at the level's limit flies over the island
+        /// and into the second gap. About two thirds of the limit suits it. The last piece is the first flight.
+        /// </summary>
+        public TrackBuilder Island(int kmh)
+        {
+            const float angle = 25;
+            const float margin = 7;
+            var lip = track.SlowTo(kmh).Ramp(18, angle).Here.Position;
+            var overshoot = Pace.Range(track.Design.SpeedLimit / Pace.KmhPerMetreASecond, angle, 0);
+            var gap = Pace.Range(track.Route.Pace.Speed, angle, 0) * UsualGapShare;
+            var (takeOff, landing) = track.Gap(gap).FullGas().RunOn(12).LastPiece;
+            var offset = track.Ramp(16, 16).Here.Position - lip;
+            var rest = Math.Max(margin, overshoot + margin - offset.WithY(0).Length());
+            return track.Gap(rest, offset.Y).RunOn().MarkPiece(takeOff, landing);
         }
 
         /// <summary>A cliff with the road going on at its foot, which is safe at any speed.</summary>

@@ -83,7 +83,7 @@ public static class SideRoutePieces
             var kmh = track.Ramp(angle).Speed * speedShare;
             var reach = Pace.Range(kmh / Pace.KmhPerMetreASecond, angle, 0);
             return track
-                .SideRoute(kmh, slow => slow.Gap(reach * 0.75f).Key())
+                .SideRoute(kmh, slow => slow.Gap(reach * 0.93f).Key())
                 .Catch(track.Here.Position.Y - endHeight, speedShare * speedShare * 0.75f);
         }
     }

@@ -17,6 +17,12 @@ public sealed class Pace(float speedLimitKmh)
     /// <summary>How far below an edge the wheels can arrive and still climb it, in metres.</summary>
     private const float EdgeReach = 0.3f;
 
+    /// <summary>The upward speed that a car loses as its front wheels leave an edge before its rear ones, in m/s.</summary>
+    private const float EdgeSag = 0.4f;
+
+    /// <summary>The deceleration of a car that scrapes round a loop on bottomed springs, in m/s².</summary>
+    private const float LoopDrag = 1.5f;
+
     /// <summary>The starting car's acceleration in m/s², by its speed in km/h.</summary>
     private static readonly KeyCurve Engine = KeyCurve.Linear((0, 16), (100, 11), (200, 6), (250, 4));
 
@@ -53,7 +59,7 @@ public sealed class Pace(float speedLimitKmh)
             case DriverHint.Launch launch:
                 Speed = launch.Kmh / KmhPerMetreASecond;
                 if (launch.Angle is { } angle)
-                    TakeOff(at with { Slope = angle });
+                    TakeOff(at with { Slope = angle }, sag: 0);
                 break;
         }
     }
@@ -64,7 +70,7 @@ public sealed class Pace(float speedLimitKmh)
         var step = to.Pose.Position - from.Pose.Position;
         var ahead = Vector3.Dot(step, from.Pose.Level.Forward);
         if (!IsAirborne && to.Kind != RoadKind.Loop && (!to.IsSolid || Outruns(from.Pose, ahead, step.Y)))
-            TakeOff(from.Pose);
+            TakeOff(from.Pose, sag: to.IsSolid ? 0 : EdgeSag);
         if (IsAirborne)
             Fly(ahead, from, to);
         else
@@ -85,11 +91,14 @@ public sealed class Pace(float speedLimitKmh)
         return ahead > 0 && ahead * Scalar.Tan(from.Slope) - Gravity * time * time / 2 > rise + tolerance;
     }
 
-    private void TakeOff(TrackPose from)
+    private void TakeOff(TrackPose from, float sag)
     {
         IsAirborne = true;
         altitude = from.Position.Y;
-        flight = new Vector2(Math.Max(Speed * Scalar.Cos(from.Slope), SlowestSpeed), Speed * Scalar.Sin(from.Slope));
+        flight = new Vector2(
+            Math.Max(Speed * Scalar.Cos(from.Slope), SlowestSpeed),
+            Speed * Scalar.Sin(from.Slope) - sag
+        );
     }
 
     private void Fly(float ahead, RoutePoint from, RoutePoint to)
@@ -111,7 +120,8 @@ public sealed class Pace(float speedLimitKmh)
 
     private void Drive(Vector3 step, RoadKind kind)
     {
-        var coasting = Speed * Speed - 2 * Gravity * step.Y;
+        var drag = kind == RoadKind.Loop ? LoopDrag : 0;
+        var coasting = Speed * Speed - 2 * (Gravity * step.Y + drag * step.Length());
         var pull = Engine.Evaluate(Speed * KmhPerMetreASecond) * (kind == RoadKind.Sand ? 0.5f : 1);
         var wanted = Math.Min(heldSpeed, speedLimitKmh / KmhPerMetreASecond);
 

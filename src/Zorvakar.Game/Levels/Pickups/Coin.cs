@@ -31,7 +31,7 @@ public sealed class Coin : Component, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (IsTriggered || other.Node.FindAbove<CarController>() is not { IsPlayer: true })
+        if (IsTriggered || Helpers.GetCar(other) is not { IsPlayer: true })
             return;
         Launch();
         LevelController.Instance.SetCoinCollected();
