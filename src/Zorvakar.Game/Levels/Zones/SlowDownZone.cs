@@ -1,0 +1,91 @@
+namespace Zorvakar.Game;
+
+/// <summary>Brings an entering car down to a speed, and holds its engine to that while it is inside.</summary>
+public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
+{
+    public enum SlowDownType
+    {
+        Percentage,
+        ClampSpeed,
+    }
+
+    public SlowDownType Type;
+
+    /// <summary>Seconds to reach the target speed; 0 is at once.</summary>
+    public float SlowDownTime;
+
+    /// <summary>The target as a share of the entry speed.</summary>
+    public float Percentage = 0.5f;
+
+    /// <summary>The target for <see cref="SlowDownType.ClampSpeed"/>.</summary>
+    public float ClampMaxSpeedKMH = 50;
+
+    public bool CanActivateOnlyOncePerCP;
+
+    private CarController? car;
+    private float targetSpeed;
+    private float startSpeed;
+    private float timer;
+    private bool isSlowing;
+    private bool isInside;
+    private bool activatedThisCp;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if ((activatedThisCp && CanActivateOnlyOncePerCP) || Helpers.GetCar(other) is not { } entering)
+            return;
+        car = entering;
+        startSpeed = car.RB.Velocity.Length();
+        targetSpeed =
+            Type == SlowDownType.ClampSpeed
+                ? ClampMaxSpeedKMH / CarController.KmhPerMetrePerSecond
+                : Percentage * startSpeed;
+        isInside = activatedThisCp = true;
+        isSlowing = SlowDownTime > 0;
+        timer = 0;
+        if (!isSlowing)
+            Slow(car, 1);
+    }
+
+    public void OnTriggerExited(Collider other)
+    {
+        if (Helpers.IsAnyCar(other))
+            Release();
+    }
+
+    protected override void OnStart() =>
+        Listen(LevelController.Instance.OnCheckpointActivated, () => isSlowing = isInside = activatedThisCp = false);
+
+    protected override void OnStep()
+    {
+        if (isSlowing && car is { IsDestroyed: false })
+        {
+            timer += Clock.StepLength;
+            Slow(car, timer / SlowDownTime);
+        }
+
+        // A car can leave without an exit, for instance while its colliders are switched off.
+        if (
+            isInside
+            && LevelController.Instance.PlayerCar is { } player
+            && !Node.Require<Collider>().Bounds.Contains(player.Position)
+        )
+            Release();
+    }
+
+    private void Slow(CarController slowed, float progress)
+    {
+        if (progress >= 1)
+        {
+            isSlowing = false;
+            slowed.TemporaryOverrideMaxSpeed(isInside, targetSpeed * CarController.KmhPerMetrePerSecond);
+        }
+        slowed.RB.Velocity = slowed.RB.Velocity.Normalized * Scalar.Lerp(startSpeed, targetSpeed, progress);
+    }
+
+    private void Release()
+    {
+        isInside = false;
+        car.OrNull()?.TemporaryOverrideMaxSpeed(false, 0);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class DeathRollerSparks : Component
-{
-    public void AddCar(Node body, Vector3 contact, bool isPlayer) { }
-}

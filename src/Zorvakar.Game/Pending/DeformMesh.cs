@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class DeformMesh : Component
-{
-    public void TakeTireDamage(Vector3 point) { }
-}
