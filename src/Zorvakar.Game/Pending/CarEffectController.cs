@@ -5,4 +5,6 @@ public sealed class CarEffectController : Component
     public void StopAllEffects() { }
 
     public void SetElectricityDeathEffect() { }
+
+    public void OverrideSpeedlines(Vector3 direction) { }
 }

@@ -4,4 +4,6 @@ public sealed class SkyboxManager : Pending<SkyboxManager>
 {
     public bool isSkyboxSet;
     public Node? target;
+
+    public void SetSkyboxOverrided(bool overrided, float speed) { }
 }

@@ -74,7 +74,7 @@ public sealed partial class FreeObject : Component, ITriggerEnter, IContactBegin
     public void OnContactBegan(in Contact contact)
     {
         var isVehicle = contact.Other.Node.Tag is Tags.Car or Tags.Train;
-        if (useCollisionBreak && isVehicle && contact.Impulse.Length() > BreakingImpulse)
+        if (useCollisionBreak && isVehicle && contact.Impulse > BreakingImpulse)
             Break();
     }
 
