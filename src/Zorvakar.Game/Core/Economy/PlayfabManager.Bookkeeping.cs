@@ -4,7 +4,6 @@ namespace Zorvakar.Game;
 public sealed partial class PlayfabManager
 {
     private const int MostStars = 3;
-    private const int ShortestPlayerName = 3;
 
     private static PlayfabDataManager Economy => PlayfabDataManager.Instance;
 
@@ -91,7 +90,7 @@ public sealed partial class PlayfabManager
 
     public void SetPlayerName(string? name)
     {
-        if (name is { Length: >= ShortestPlayerName })
+        if (name is { Length: >= PlayerNames.Shortest })
             LocalDataManager.Instance.PlayerName = name;
     }
 

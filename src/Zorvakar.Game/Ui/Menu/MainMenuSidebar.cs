@@ -1,0 +1,84 @@
+namespace Zorvakar.Game;
+
+/// <summary>The buttons of the menu's sections, with their attention markers.</summary>
+public sealed class MainMenuSidebar : Component
+{
+    public required MainMenuStateHandler mainMenuStateHandler;
+    public required Dictionary<MainMenuSection, MainMenuSideButton> SideButtons;
+
+    /// <summary>Covers the events button while no event runs.</summary>
+    public required Node EventsDisabledButton;
+
+    public required Node EventsNotFoundMessage;
+    public required Node newEventsAttentionMarker;
+    public required Node newCupsAvailableAttentionMarker;
+    public required Node newEndlessModeAvailableMarker;
+    public float EventsNotFoundMessage_ShownForSeconds = 2;
+
+    private float eventsNotFoundCounter;
+
+    private static bool IsEventOn => EventManager.Current is { IsEventOn: true };
+
+    private static bool HasNewEvent => EventManager.Current?.ShouldShowNewEventMarker() ?? false;
+
+    public void OnLevelsButtonPressed() => Press(MainMenuSection.LEVEL_SELECTION);
+
+    public void OnEventsButtonPressed() => Press(MainMenuSection.EVENTS);
+
+    public void OnStoreButtonPressed() => Press(MainMenuSection.STORE);
+
+    public void OnMonsterLevelsButtonPressed() => Press(MainMenuSection.MONSTER_LEVEL_SELECTION);
+
+    public void OnRacingCupsButtonPressed() => Press(MainMenuSection.CUP_RACING_SELECTION);
+
+    public void OnEndlessModeButtonPressed() => Press(MainMenuSection.ENDLESS);
+
+    public void OnEventsDISABLED_ButtonPressed()
+    {
+        UiSounds.Refuse();
+        eventsNotFoundCounter = 0;
+        EventsNotFoundMessage.Active = true;
+    }
+
+    public void SwitchMenuSection(MainMenuSection section) => mainMenuStateHandler.SwitchToSection(section);
+
+    public void OnMainMenuSectionSwitched()
+    {
+        HighlightCurrentSection();
+        newEventsAttentionMarker.Active = HasNewEvent;
+    }
+
+    public void SetEndlessAvailableMarker(bool isVisible) => newEndlessModeAvailableMarker.Active = isVisible;
+
+    public void SetNewCupsAvailableMarker(bool isVisible) => newCupsAvailableAttentionMarker.Active = isVisible;
+
+    protected override void OnCreate() => SwitchMenuSection(MainMenuSection.LEVEL_SELECTION);
+
+    protected override void OnEnable() => HighlightCurrentSection();
+
+    protected override void OnUpdate()
+    {
+        if (IsEventOn == EventsDisabledButton.Active)
+        {
+            EventsDisabledButton.Active = !IsEventOn;
+            EventsNotFoundMessage.Active = false;
+            newEventsAttentionMarker.Active = IsEventOn && HasNewEvent;
+        }
+        if (!EventsNotFoundMessage.Active)
+            return;
+        eventsNotFoundCounter += Clock.Delta;
+        EventsNotFoundMessage.Active = eventsNotFoundCounter < EventsNotFoundMessage_ShownForSeconds;
+    }
+
+    private void Press(MainMenuSection section)
+    {
+        UiSounds.Click();
+        SwitchMenuSection(section);
+    }
+
+    private void HighlightCurrentSection()
+    {
+        foreach (var (section, button) in SideButtons)
+            button.SetIsHighlighted(section == mainMenuStateHandler.CurrentMainMenuSection);
+    }
+}

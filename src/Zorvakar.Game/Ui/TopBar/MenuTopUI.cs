@@ -1,0 +1,113 @@
+namespace Zorvakar.Game;
+
+/// <summary>The bar above the menu and the garage: balances, experience, keys, continues and the player's name.</summary>
+public sealed class MenuTopUI : Component
+{
+    public required BalanceCounter Coins;
+    public required BalanceCounter Gems;
+    public required Slider experienceSlider;
+    public required Label ExperienceLevelText;
+    public required Label SecretsText;
+    public required Label CheckpointContinuesText;
+    public required Label PlayerNameText;
+    public required Tooltip XpTooltip;
+    public required Tooltip KeyTooltip;
+    public required NamePanel ChangeNamePanel;
+
+    private static PlayfabDataManager Economy => PlayfabDataManager.Instance;
+
+    public void SetMenu()
+    {
+        SetMoney();
+        SetSecretCollectiblesText();
+        SetCheckpointContinuesText();
+        UpdateExperienceSlider(
+            ExperienceHelpers.GetExperienceSliderValue(Economy.XP),
+            ExperienceHelpers.GetLevelByExperience(Economy.XP)
+        );
+        SetPlayerName();
+    }
+
+    public void SetMoney()
+    {
+        Coins.ShowAtOnce();
+        Gems.ShowAtOnce();
+    }
+
+    public void UpdateExperienceSlider(float sliderValue, int level)
+    {
+        experienceSlider.Value = sliderValue;
+        ExperienceLevelText.SetNumber(level);
+    }
+
+    public void SetPlayerName() => PlayerNameText.Text = Economy.PlayerName;
+
+    public void SetSecretCollectiblesText()
+    {
+        if (SecretCollectibleManager.Current is { } keys)
+            SecretsText.Text =
+                $"{Math.Min(keys.TotalNumberOfSecretsCollected, keys.TotalNumberOfSecrets)}/{keys.TotalNumberOfSecrets}";
+    }
+
+    public void SetCheckpointContinuesText()
+    {
+        var save = LocalDataManager.Instance;
+        CheckpointContinuesText.Text = save.SeasonPassIsOwnedByPlayer ? "∞" : $"{save.CheckPointContinuesLeft}";
+    }
+
+    public void OnMoreCoinsButtonPressed() => OpenStoreFor(Currency.Coin);
+
+    public void OnMoreNotesButtonPressed() => OpenStoreFor(Currency.Gem);
+
+    public void OpenStoreCanvas() => GameManager.Instance.ToggleStore(true);
+
+    public void OnXpButtonPressed() => XpTooltip.Toggle();
+
+    public void OnHiddenKeyButtonPressed() => KeyTooltip.Toggle();
+
+    public void OnChangeNameButtonPressed() => ChangeNamePanel.Toggle();
+
+    protected override void OnCreate() => Listen(ChangeNamePanel.OnNameChanged, SetPlayerName);
+
+    protected override void OnEnable()
+    {
+        var game = GameManager.Instance;
+        SetMenu();
+        ListenWhileEnabled(Economy.OnCoinsValueChanged, Coins.OnBalanceChanged);
+        ListenWhileEnabled(Economy.OnGemsValueChanged, Gems.OnBalanceChanged);
+        ListenWhileEnabled(game.OnCheckForUncountedCoins, Coins.CountQueued);
+        ListenWhileEnabled(game.OnCheckForUncountedGems, Gems.CountQueued);
+        ListenWhileEnabled(game.OnMainMenuOpened, SetMenu);
+        ListenWhileEnabled(PlayfabManager.Instance.OnPlayfabDataReceived, SetMenu);
+        ListenWhileEnabled(SecretCollectibleManager.Instance.OnSecretCollectibleCollected, SetSecretCollectiblesText);
+        OnCheckForNameChange();
+    }
+
+    protected override void OnStart() => SetMenu();
+
+    protected override void OnUpdate()
+    {
+        Coins.Update();
+        Gems.Update();
+    }
+
+    /// <summary>Before the first endless run, a player who still has the default name is asked for one, once.</summary>
+    private void OnCheckForNameChange()
+    {
+        ChangeNamePanel.Node.Active = false;
+        var save = LocalDataManager.Instance;
+        if (GameManager.Instance is not { IsGarageOpen: true, IsEndless: true } || save.ChangeNameAskedEndless)
+            return;
+        if (save.PlayerName == PlayfabDataManager.GetRandomDefaultPlayerName())
+            OnChangeNameButtonPressed();
+        save.ChangeNameAskedEndless = true;
+    }
+
+    private void OpenStoreFor(Currency currency)
+    {
+        UiSounds.Click();
+        PlayerPrefsHelper.StoreOpensAtPosition = 0;
+        OpenStoreCanvas();
+        FirebaseAnalytics.SetShopOpened(currency.ToString().ToLowerInvariant());
+    }
+}
