@@ -45,4 +45,8 @@ public static class FirebaseAnalytics
     public static void SetKeyFound(int numberOfKeys) { }
 
     public static void SetEventRace(string difficulty, bool won) { }
+
+    public static void SetShopOpened(string currency) { }
+
+    public static void SetXpLevel(int level) { }
 }

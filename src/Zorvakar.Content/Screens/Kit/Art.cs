@@ -34,6 +34,9 @@ public static class Art
     /// <summary>A white icon; tools/art/icons.txt lists them.</summary>
     public static Sprite Icon(string name) => Load($"Icons/{name}.png");
 
+    /// <summary>One of our own drawings in tools/art/pictures.</summary>
+    public static Sprite Drawing(string name) => Load($"Pictures/{name}.png");
+
     public static Sprite Flag(string code) => Load($"Flags/{code}.png");
 
     /// <summary>For the places 1 to 3.</summary>
@@ -58,8 +61,6 @@ public static class Art
             2 => "silver",
             _ => "bronze",
         };
-
-    private static Sprite Drawing(string name) => Load($"Pictures/{name}.png");
 
     private static Sprite Load(string file)
     {

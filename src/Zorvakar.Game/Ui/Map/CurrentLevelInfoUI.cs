@@ -47,7 +47,7 @@ public sealed class CurrentLevelInfoUI : Component
             _ => (
                 level.LevelCode,
                 level.NameOrNull,
-                LevelTexts.Objectives(level, $"Collect all {LevelController.Instance.totalCoinsInLevel} coins")
+                LevelTexts.Objectives(level, $"Collect all {LevelController.Instance.TotalCoinsInLevel} coins")
             ),
         };
         levelNumberText.Text = number;

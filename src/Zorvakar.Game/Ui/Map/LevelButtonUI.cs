@@ -30,7 +30,7 @@ public sealed class LevelButtonUI : Component
 
     public Node? allKeysFoundParent;
     public Node? normalLevelStuffParent;
-    public Node? bonusLevelStuffParent;
+    public Node[] bonusLevelStuffParents = [];
     public Node? attentionNewLevelGO;
 
     public bool isSelected { get; private set; }
@@ -41,7 +41,6 @@ public sealed class LevelButtonUI : Component
             return;
         var (levels, number) = (LevelDataManager.Instance, levelData.GlobalOrderNumber);
         ShowTheme(levelThemeIconsHandlerSO.GetBasicLevelSpriteByTheme(levelData.Theme));
-        ShowKind(levelData.IsBonusLevel);
         if (!levels.IsLevelOpen(number))
         {
             DisableButton();
@@ -49,6 +48,7 @@ public sealed class LevelButtonUI : Component
         }
 
         EnableButton();
+        ShowKind(levelData.IsBonusLevel);
         levelNumberText.Text = levelData.IsBonusLevel && useGlobalOrderNumber ? "" : levelData.LevelCode;
         gemsFromLevelText?.SetNumber(levelData.GemReward);
         var stars = levels.GetStarsFromLevel(number);
@@ -130,7 +130,8 @@ public sealed class LevelButtonUI : Component
     private void ShowKind(bool isBonus)
     {
         normalLevelStuffParent?.Active = !isBonus;
-        bonusLevelStuffParent?.Active = isBonus;
+        foreach (var part in bonusLevelStuffParents)
+            part.Active = isBonus;
     }
 
     private void SetPress(Action press)

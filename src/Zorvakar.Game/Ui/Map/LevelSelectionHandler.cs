@@ -12,8 +12,11 @@ public sealed class LevelSelectionHandler : Component
 
     public required LevelSelectionType levelSelectionType;
     public required LevelSelectionProperties levelSelectionProperties;
-    public required Template ButtonTemplate;
-    public required Template ConnectorTemplate;
+
+    /// <summary>Builds a detached node with a <see cref="LevelButtonUI"/>.</summary>
+    public required Func<Node> ButtonTemplate;
+
+    public required Func<Node> ConnectorTemplate;
     public required Node LevelButtonsParent;
     public required Node LevelButtonConnectorParent;
     public required ScrollView scrollRect;
@@ -114,10 +117,10 @@ public sealed class LevelSelectionHandler : Component
         marker?.Node.Active = true;
     }
 
-    private static T Pooled<T>(Template template, string name, Node parent)
+    private static T Pooled<T>(Func<Node> template, string name, Node parent)
         where T : Component
     {
-        var node = template.Build();
+        var node = template();
         node.Name = name;
         node.Active = false;
         return parent.Attach(node).Require<T>();

@@ -1,0 +1,101 @@
+using static Zorvakar.Content.Kit;
+
+namespace Zorvakar.Content;
+
+/// <summary>The campaign as one long road through its themes, with the selected level's card and the start button.</summary>
+internal static class LevelMap
+{
+    private const float LevelSpacing = 190;
+
+    /// <summary>At this offset a bonus level's slanting road ends under its main level.</summary>
+    private static readonly Vector2 BonusOffset = new(28, 158);
+
+    public static Element Build(out LevelSelectionHandler map, out Button start)
+    {
+        var view = MapPieces.View(
+            Layer("Roads").AsNode(out var roads),
+            Layer("Signs").AsNode(out var signs),
+            Milestone("calendar-star", "EVENTS", UiColor.Blue).As(out UiRect events),
+            Milestone("trophy", "CUPS", UiColor.Orange).As(out UiRect cups),
+            Milestone("infinity", "ENDLESS", UiColor.Green).As(out UiRect endless),
+            Layer("Levels").AsNode(out var levels)
+        );
+        var card = LevelCard.Build(out var info);
+        map = new LevelSelectionHandler
+        {
+            levelSelectionType = LevelSelectionType.MAIN_LEVELS,
+            levelSelectionProperties = new(firstLevelStartingPositionX: 170, LevelSpacing, BonusOffset),
+            ButtonTemplate = () => LevelMedallion.Build(),
+            ConnectorTemplate = () => MapPieces.Road(LevelSpacing),
+            LevelButtonsParent = levels,
+            LevelButtonConnectorParent = roads,
+            scrollRect = view.Find<ScrollView>(),
+            levelInfoUI = info,
+            challengesUnlockedAtThisLevelRectTransform = events,
+            cupsUnlockedAtThisLevelRectTransform = cups,
+            endlessUnlockedAtThisLevelRectTransform = endless,
+        };
+        map.OnLaidOut.Add(layout => PlantSigns(signs, layout));
+        return Layer(
+                "Level map",
+                view.Fill(new Insets(0, -8, 0, LevelCard.Height + Margin - 8)).FadesIn(),
+                card.At(Anchor.BottomLeft, Margin, Margin),
+                Frame(
+                        0,
+                        0,
+                        TextButton("PLAY", UiColor.Green, "play", 290, 112)
+                            .At(Anchor.BottomRight)
+                            .Keys(Key.Enter)
+                            .As(out start)
+                    )
+                    .At(Anchor.BottomRight, -Margin, Margin)
+                    .SlidesIn(120, 0)
+            )
+            .Add(map);
+    }
+
+    /// <summary>Names each theme where its levels begin, and flags the end of the road.</summary>
+    private static void PlantSigns(Node parent, MapLayout layout)
+    {
+        var levels = LevelDataManager.Instance.CurrentLevels;
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (i == 0 || levels[i].Theme != levels[i - 1].Theme)
+                parent.Attach(
+                    ThemeSign(levels[i].Theme)
+                        .CenteredAt(Anchor.Left, layout.Places[i].Position.X + LevelSpacing / 2, 150)
+                );
+        }
+        if (layout.Places is [.., var last])
+            parent.Attach(
+                Finish().CenteredAt(Anchor.Left, layout.Places[0].Position.X + LevelSpacing * ColumnsUpTo(last))
+            );
+    }
+
+    private static int ColumnsUpTo(MapPlace last) =>
+        last.Side == LevelButtonPosition.DEFAULT ? last.Column + 1 : last.Column;
+
+    private static Element ThemeSign(Theme theme) =>
+        Ribbon(LevelIcons.NameOf(theme).ToUpperInvariant(), 300, UiColor.Violet)
+            .Set<Label>(title => title.Size = 32)
+            .Tilt(2);
+
+    private static Element Finish() => Frame(96, 96, Disc(UiColor.Red, 96).Shaded(), RaisedIcon("flag-checkered", 56));
+
+    /// <summary>Hangs below the level with which a game mode opens.</summary>
+    private static Element Milestone(string icon, string mode, Color color) =>
+        Frame(
+                0,
+                0,
+                Box(UiColor.Ink).Size(7, 110).At(Anchor.Top),
+                Row(RaisedIcon(icon, 38), Column(Heading("UNLOCKS", 17), Heading(mode, 28)).Gap(-4))
+                    .Gap(8)
+                    .Pad(16, 7)
+                    .Backed(color, 16)
+                    .Outlined()
+                    .Shaded()
+                    .At(Anchor.Top, 0, -104)
+            )
+            .At(Anchor.Left)
+            .Hidden();
+}

@@ -1,0 +1,7 @@
+namespace Zorvakar.Game;
+
+public sealed class EndlessChallengeDataSO
+{
+    public string endlessGameModeName = "";
+    public string endlessGameModeLevelNumber = "";
+}

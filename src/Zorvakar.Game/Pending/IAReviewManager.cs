@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class IAReviewManager : Pending<IAReviewManager>
+{
+    public void StartRequest() { }
+}

@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class LeaderboardData : Pending<LeaderboardData>
+{
+    public void ChangedNameCheckLeaderboards() { }
+}
