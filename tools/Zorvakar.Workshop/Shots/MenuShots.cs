@@ -1,0 +1,90 @@
+namespace Zorvakar.Workshop;
+
+internal sealed class MenuShots : IShotList
+{
+    private enum View
+    {
+        Map,
+        Cups,
+        Tooltip,
+        Name,
+        Settings,
+        Account,
+        LogOut,
+        About,
+        Counting,
+        LevelUp,
+        Prize,
+        Summary,
+        AllKeys,
+        Loading,
+    }
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("menu", "The main menu: [view] [levels won]", studio => Arrange(studio, new HeadlessOptions())),
+            new("sample-menu", "The same with a made-up campaign", studio => Arrange(studio, SampleCampaign.Options)),
+        ];
+
+    private static void Arrange(Studio studio, HeadlessOptions options)
+    {
+        var view = studio.Choice(0, View.Map);
+        var host = studio.Start(() => new HeadlessGame(options), game => game.Host).Host;
+        var economy = PlayfabDataManager.Instance;
+        (economy.Coins, economy.Gems) = (12450, 86);
+        economy.PlayerData.XpData.XP = 9000;
+        LocalDataManager.Instance.PreviousShownExperience = economy.XP;
+        foreach (var (cup, place) in GameManager.Instance.cupDataHandler.CupDatasArray.Zip([1, 2]))
+            economy.SetCupResult(cup.CupID, place);
+        SampleCampaign.Win((int)studio.Number(1, view == View.Cups ? 27 : 3));
+        host.RunSeconds(1);
+
+        Provoke(view, host);
+        foreach (var button in ClicksTo(view))
+        {
+            host.Click(button);
+            host.RunSeconds(0.6f);
+        }
+        if (view == View.Name)
+            host.Type("Me:!>You");
+        InputFeed.MovePointer(Vector2.Zero);
+        host.RunSeconds(0.5f);
+    }
+
+    private static void Provoke(View view, HeadlessHost host)
+    {
+        switch (view)
+        {
+            case View.Counting:
+                PlayfabDataManager.Instance.AddXP(1200);
+                break;
+            case View.LevelUp or View.Prize or View.Summary:
+                PlayfabDataManager.Instance.AddXP(2000);
+                host.RunSeconds(2.5f);
+                break;
+            case View.AllKeys:
+                var keyCount = SecretCollectibleManager.Instance.TotalNumberOfSecrets;
+                PlayfabDataManager.Instance.PlayerData.SecretCollectibles["0"] = [.. Enumerable.Range(0, keyCount)];
+                GameManager.Instance.OpenMenu();
+                break;
+            case View.Loading:
+                MainMenuUI.Instance.OpenGarageLoadingScreen();
+                break;
+        }
+    }
+
+    private static string[] ClicksTo(View view) =>
+        view switch
+        {
+            View.Cups => ["CUPS"],
+            View.Tooltip => ["Keys", "Experience"],
+            View.Name => ["Name"],
+            View.Settings => ["Settings"],
+            View.Account => ["Settings", "ACCOUNT"],
+            View.LogOut => ["Settings", "ACCOUNT", "LOG OUT"],
+            View.About => ["Settings", "ABOUT"],
+            View.Prize => ["CLAIM"],
+            View.Summary => ["CLAIM", "COLLECT", "COLLECT"],
+            _ => [],
+        };
+}
