@@ -9,5 +9,8 @@ public static class BaseScene
         RunManagers.Build(scene);
         EffectPools.Build(scene);
         SoundRig.Build(scene);
+
+        var sections = new MainMenuStateHandler();
+        var menu = MainMenuScreen.Build(scene, sections);
     }
 }

@@ -35,4 +35,8 @@ public sealed class EventManager : Pending<EventManager>
     public TrackDataCompressed? GetReplay(int levelIndex) => null;
 
     public (string OpponentName, string OpponentFlag) GetCurrentLevelInfo() => ("", "");
+
+    public bool IsEventOn;
+
+    public bool ShouldShowNewEventMarker() => false;
 }

@@ -117,13 +117,7 @@ internal static class LevelUpCeremony
             Amount(Art.Coin, "+0", 56).As(out Label coinText).AsNode(out var coins),
             Amount(Art.Gem, "+0", 56).As(out Label gemText).AsNode(out var gems)
         );
-        rewards = new RewardReceived
-        {
-            coinsParent = coins,
-            coinsAmountText = coinText,
-            gemsParent = gems,
-            gemsAmountText = gemText,
-        };
+        rewards = new RewardReceived { rewardReceivedUI = new(coins, coinText, gems, gemText) };
         return row.Gap(50).Add(rewards).PopsIn();
     }
 }

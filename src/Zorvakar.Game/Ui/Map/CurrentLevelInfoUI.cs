@@ -47,7 +47,7 @@ public sealed class CurrentLevelInfoUI : Component
             _ => (
                 level.LevelCode,
                 level.NameOrNull,
-                LevelTexts.Objectives(level, $"Collect all {LevelController.Instance.TotalCoinsInLevel} coins")
+                LevelTexts.Objectives(level, $"Collect all {level.NumberOfCoins} coins")
             ),
         };
         levelNumberText.Text = number;

@@ -1,0 +1,3 @@
+namespace Zorvakar.Game;
+
+public sealed class BuyButton : Component { }

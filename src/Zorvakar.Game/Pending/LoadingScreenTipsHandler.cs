@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class LoadingScreenTipsHandler : Component
-{
-    public void ShowRandomTip() { }
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class RewardReceived : Component
-{
-    public void ShowRewards(Reward[] rewards) { }
-}
