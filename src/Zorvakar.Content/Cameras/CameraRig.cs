@@ -3,6 +3,15 @@ namespace Zorvakar.Content;
 /// <summary>The cameras of a run, tuned: behind the car and to its right, with the road ahead filling the picture.</summary>
 public static class CameraRig
 {
+    /// <summary>Degrees of view at rest.</summary>
+    public const float RestingView = 44;
+
+    /// <summary>Degrees of view at speed.</summary>
+    public const float WidestView = 56;
+
+    /// <summary>In km/h.</summary>
+    public const float WidestViewSpeed = 150;
+
     /// <summary>Seconds of a change of camera.</summary>
     private const float BlendTime = 1.1f;
 
@@ -30,9 +39,9 @@ public static class CameraRig
                 NearClipPlane = 0.5f,
                 FarClippingPlane = 3000,
                 MinDistanceToGround = 2.5f,
-                MinFov = 44,
-                MaxFov = 56,
-                SpeedToReachMaxFovKMH = 150,
+                MinFov = RestingView,
+                MaxFov = WidestView,
+                SpeedToReachMaxFovKMH = WidestViewSpeed,
             }
         );
         director.OnCameraActivated.Add(controller.OnCameraActivated);

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class SceneLightsToggler : Component
-{
-    public void ToggleSceneLights(bool enabled) { }
-}
