@@ -7,6 +7,7 @@ public static class BaseScene
     {
         var roots = CoreManagers.Build(scene, developerMode);
         RunManagers.Build(scene);
+        LevelSky.AddManagers(scene);
         EffectPools.Build(scene);
         SoundRig.Build(scene);
 
