@@ -5,12 +5,15 @@ public sealed class Sketch(
     Action<TrackBuilder> lay,
     LevelKind kind = LevelKind.Stunts,
     float speedLimit = 120,
-    Theme theme = Theme.Arizona
+    Theme theme = Theme.Arizona,
+    TimeOfDay time = TimeOfDay.Day
 ) : LevelDesign("Sketch", theme, slot: 1, Difficulty.Beginner)
 {
     public override LevelKind Kind => kind;
 
     public override float SpeedLimit => speedLimit;
+
+    public override TimeOfDay Time => time;
 
     public override void Lay(TrackBuilder track) => lay(track);
 }

@@ -72,7 +72,7 @@ internal static class BeachTheme
                 PropLayer.Litter(Seaside.BeachBall, 30),
                 PropLayer.Litter(Seaside.Starfish, 13),
             ],
-            Beside = [new(Seaside.FerrisWheel), new(Vessels.Lighthouse), new(Seaside.PalmIsland)],
+            Beside = [new(Seaside.FerrisWheel), new(Harbour.Lighthouse), new(Seaside.PalmIsland)],
             Below = [new(Seaside.Sandcastle), new(Vessels.Tug)],
             Arches = [Seaside.Rainbow, Rocks.Arch(0xD8C8A8, 0xC4B090)],
         };

@@ -52,7 +52,7 @@ internal static class OceanTheme
                 PropLayer.Far(Vessels.Liner, 420).Between(170, 480).Afloat(),
                 PropLayer.Far(Vessels.WindTurbine, 110).Between(200, 460).Afloat().OnGrid().Sometimes(0.45f),
                 PropLayer.Middle(Vessels.OilRig, 260).Afloat(),
-                PropLayer.Row(Vessels.Lighthouse, 520, 55).Afloat(),
+                PropLayer.Row(Harbour.Lighthouse, 520, 55).Afloat(),
                 PropLayer.Middle(Rocks.Crag(7, 20, Basalt, 0x68B060), 135).Between(40, 200).Afloat() with
                 {
                     Cluster = 3,
@@ -66,7 +66,7 @@ internal static class OceanTheme
                 PropLayer.Near(Aloft.Gulls, 95).Between(15, 80).Flying(10, 26),
                 PropLayer.Near(Vessels.WaveCrest, 13).Between(0, 130).Afloat().SeenTo(230),
             ],
-            Beside = [new(Vessels.OilRig), new(Vessels.Lighthouse), new(Vessels.Liner)],
+            Beside = [new(Vessels.OilRig), new(Harbour.Lighthouse), new(Vessels.Liner)],
             Below = [new(Vessels.Whale), new(Vessels.Tug)],
             Arches = [Vessels.Pylon(0xE8502E), Rocks.Arch(Basalt, Basalt.Shade(1.15f))],
         };

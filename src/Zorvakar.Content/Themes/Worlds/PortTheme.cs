@@ -57,7 +57,7 @@ internal static class PortTheme
                 PropLayer.Near(Harbour.Crates, 24, cluster: 2).Between(6, 50).SeenTo(180),
                 PropLayer.Near(Harbour.Drums, 24, cluster: 2).Between(5, 45).SeenTo(150),
             ],
-            Beside = [new(Harbour.Gantry), new(Vessels.Lighthouse), new(Harbour.Warehouse)],
+            Beside = [new(Harbour.Gantry), new(Harbour.Lighthouse), new(Harbour.Warehouse)],
             Below = [new(Harbour.Stack(4, 2)), new(Roadside.Lorry)],
             Arches = [Harbour.Straddle, Vessels.Pylon(0xE8582E)],
         };
