@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Zorvakar.Engine.Raylib;
+using Zorvakar.Services;
 
 namespace Zorvakar.Desktop;
 
@@ -25,6 +27,14 @@ public static class Launcher
         Description = "The developer test mode: no login, Escape quits, S saves a screenshot",
     };
 
+    private static readonly Option<Uri?> Backend = new("--backend")
+    {
+        Description = "The server to play on with others [default: none, all stays on this machine]",
+        HelpName = "URL",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseBackend,
+    };
+
     /// <summary>Returns the exit code. Whatever keeps the game from starting is told in one line.</summary>
     public static int Run(string[] arguments, TextWriter errors)
     {
@@ -33,6 +43,7 @@ public static class Launcher
             DataDir,
             Size,
             Fullscreen,
+            Backend,
             Developer,
         };
         command.SetAction(Play);
@@ -60,13 +71,21 @@ public static class Launcher
         }
     }
 
+    private static Uri? ParseBackend(ArgumentResult result)
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && HttpTransport.Accepts(address))
+            return address;
+        result.AddError("--backend takes an https address, or an http address on this machine.");
+        return null;
+    }
+
     private static void Play(ParseResult options)
     {
         using var folder = new DataFolder(options.GetRequiredValue(DataDir));
         var mode = options.GetValue(Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
         using var window = new Window(Title, PixelSize.OrUsual(options.GetValue(Size)), mode);
         using var speakers = new Speakers();
-        using var game = Composition.ForPlayer(folder.FullPath, window.Size, options.GetValue(Developer));
+        using var game = Composition.ForPlayer(folder.FullPath, window.Size, options.GetValue(Developer), options.GetValue(Backend));
         try
         {
             Runtime.Start(game.Options);

@@ -8,6 +8,7 @@ public static class BaseScene
         var roots = CoreManagers.Build(scene, developerMode);
         RunManagers.Build(scene);
         LevelSky.AddManagers(scene);
+        OnlineManagers.Build(scene);
         EffectPools.Build(scene);
         SoundRig.Build(scene);
 

@@ -1,5 +1,3 @@
-using Zorvakar.Services;
-
 namespace Zorvakar.Game;
 
 /// <summary>The device's country: asked for once, then kept in the preferences.</summary>
@@ -25,12 +23,12 @@ public static class CountryCode
         }
 
         report("");
-        request ??= Ask(Runtime.FindService<BackendClient>());
+        request ??= Ask(Online.Backend);
         MainThread.When(request, answer => Accept(answer, report));
     }
 
-    private static async Task<string?> Ask(BackendClient? backend) =>
-        backend is null ? null : (await backend.GetCountryAsync().ConfigureAwait(false)).Value?.CountryCode;
+    private static async Task<string?> Ask(BackendClient backend) =>
+        (await backend.GetCountryAsync().ConfigureAwait(false)).Value?.CountryCode;
 
     private static void Accept(Task<string?> answer, Action<string> report)
     {

@@ -23,6 +23,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
 
     public IReadOnlyDictionary<string, string?> Data => data;
 
+    /// <summary>The file holds every value; false after a write has failed.</summary>
+    public bool IsSaved => !hasUnsavedChanges;
+
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
     protected override int CallOrder => StartOrder.SaveFile;

@@ -9,6 +9,7 @@ public static class SaveKeys
     public const string SnapshotJsonFirebase = "tukkaHulmuten";
     public const string PlayfabCustomID = "dgdgfgqasxoa";
     public const string SavedEmailAddress = "seakfuiohapvpiyw";
+    public const string CreditedPurchases = "creditedPurchases";
     public const string PlayerName = "dfzxzxzgdfsascg";
     public const string CurrentCar = "gkaljjhfjnghmnghm";
     public const string CurrentEngine = "dsdcxzyj";

@@ -1,0 +1,8 @@
+namespace Zorvakar.Game;
+
+public enum LeaderboardType
+{
+    TODAY,
+    YESTERDAY,
+    ALL_TIME,
+}

@@ -1,0 +1,9 @@
+namespace Zorvakar.Game;
+
+public enum AccountUIState
+{
+    NotLoggedIn,
+    WaitingEmail,
+    WaitingCode,
+    LoggedIn,
+}

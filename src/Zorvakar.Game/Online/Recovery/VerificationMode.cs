@@ -1,0 +1,8 @@
+namespace Zorvakar.Game;
+
+public enum VerificationMode
+{
+    NONE,
+    REGISTER,
+    LOGIN,
+}

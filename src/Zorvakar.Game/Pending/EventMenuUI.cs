@@ -1,8 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class EventMenuUI : Pending<EventMenuUI>
-{
-    public void CloseEvents() { }
-
-    public void OpenEvents() { }
-}

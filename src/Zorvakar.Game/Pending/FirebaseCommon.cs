@@ -1,8 +1,0 @@
-namespace Zorvakar.Game;
-
-public static class FirebaseCommon
-{
-    public static void Initialize() { }
-
-    public static bool IsInitialized;
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class IAReviewManager : Pending<IAReviewManager>
-{
-    public void StartRequest() { }
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class IapManager : Pending<IapManager>
-{
-    public string GetSpecialOfferPrice(string productID) => "-";
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class LeaderboardData : Pending<LeaderboardData>
-{
-    public void ChangedNameCheckLeaderboards() { }
-}

@@ -1,0 +1,84 @@
+namespace Zorvakar.Game;
+
+/// <summary>The result of an event race.</summary>
+public sealed class EventFinishedUI : Component
+{
+    public required Node UI;
+    public required Label LevelNameText;
+    public required EventRacerView Winner;
+    public required EventRacerView Loser;
+    public required Label WinnerTimeText;
+    public required Label WinnerDeltaTimeText;
+    public required Label LoserTimeText;
+    public required Label LoserDeltaTimeText;
+    public required Node[] activeOnlyAfterWin;
+    public required Node[] activeOnlyAfterLoss;
+
+    private static EventManager Events => EventManager.Instance;
+
+    protected override void OnStart() => UI.Active &= GameManager.Instance.IsEvent;
+
+    public void SetEventUI()
+    {
+        if (Events.IsEventEnded)
+        {
+            OnExitButtonPressed();
+            return;
+        }
+
+        var race = Events.GetCurrentLevelInfo();
+        var hasWon = Events.WasEventVictory;
+        var time = LevelController.Instance.GameTime;
+        LevelNameText.Text = LevelDataManager.Instance.GetLevelName(GameManager.Instance.SelectedGlobalOrderNumber);
+        (hasWon ? Winner : Loser).ShowPlayer();
+        (hasWon ? Loser : Winner).ShowOpponent(race);
+        if (hasWon)
+            ShowWinningTimes(time, race.OpponentTime);
+        else
+            ShowLosingTimes(time, race.OpponentTime);
+        Array.ForEach(activeOnlyAfterWin, node => node.Active = hasWon);
+        Array.ForEach(activeOnlyAfterLoss, node => node.Active = !hasWon);
+        UI.Active = true;
+    }
+
+    public void OnExitButtonPressed()
+    {
+        Click();
+        GameManager.Instance.SetEventRaceFinished();
+        GameUI.Instance.OnMenuClicked();
+        UI.Active = false;
+    }
+
+    public void OnContinueButtonPressed()
+    {
+        Click();
+        GameManager.Instance.SetEventRaceFinished();
+        GameManager.Instance.OpenMenu();
+        GameUI.Instance.SetEvent(false);
+        EventMenuUI.Current?.OpenEvents();
+    }
+
+    public void OnRetryButtonPressed()
+    {
+        Click();
+        Events.OnEventLevelButtonPressed(LevelDataManager.Instance.GetIndex(), openGarage: false);
+    }
+
+    private static void Click() => SoundController.Current?.PlayGeneralButtonClickSound();
+
+    private void ShowWinningTimes(float time, float opponentTime)
+    {
+        WinnerTimeText.Text = EventManager.FormatTime(time);
+        WinnerDeltaTimeText.Text = EventManager.FormatTime(time - opponentTime);
+        LoserTimeText.Text = EventManager.FormatTime(opponentTime);
+    }
+
+    /// <summary>A loss in less than the opponent's time was a crash, and has no time to show.</summary>
+    private void ShowLosingTimes(float time, float opponentTime)
+    {
+        var wasSlower = time > opponentTime;
+        WinnerTimeText.Text = EventManager.FormatTime(opponentTime);
+        LoserTimeText.Text = wasSlower ? EventManager.FormatTime(time) : EventManager.NoTime;
+        LoserDeltaTimeText.Text = wasSlower ? "+" + EventManager.FormatTime(time - opponentTime) : "";
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zorvakar.Game;
+
+/// <summary>The picture and texts of one type of special offer.</summary>
+public sealed record SpecialOfferTypeSO(
+    SpecialOfferType specialOfferType,
+    Sprite mainBgSprite,
+    string titleText,
+    string infoText,
+    string[] itemizedContentsText
+);
