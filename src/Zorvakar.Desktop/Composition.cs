@@ -15,7 +15,11 @@ public sealed class Composition : IDisposable
     public Composition(HostOptions surroundings, bool developerMode, Uri? server = null)
     {
         services = new OutsideServices(surroundings, server);
-        Options = surroundings with { Content = GameContent.Catalog(developerMode), Services = [.. surroundings.Services, .. services.All] };
+        Options = surroundings with
+        {
+            Content = GameContent.Catalog(developerMode),
+            Services = [.. surroundings.Services, .. services.All],
+        };
     }
 
     public HostOptions Options { get; }
@@ -35,8 +39,8 @@ public sealed class Composition : IDisposable
     }
 
     public void Dispose()
-{
-services.Dispose();
-logging?.Dispose();
-}
+    {
+        services.Dispose();
+        logging?.Dispose();
+    }
 }

@@ -85,7 +85,12 @@ public static class Launcher
         var mode = options.GetValue(Fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed;
         using var window = new Window(Title, PixelSize.OrUsual(options.GetValue(Size)), mode);
         using var speakers = new Speakers();
-        using var game = Composition.ForPlayer(folder.FullPath, window.Size, options.GetValue(Developer), options.GetValue(Backend));
+        using var game = Composition.ForPlayer(
+            folder.FullPath,
+            window.Size,
+            options.GetValue(Developer),
+            options.GetValue(Backend)
+        );
         try
         {
             Runtime.Start(game.Options);
