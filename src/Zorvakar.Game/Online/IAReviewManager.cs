@@ -20,4 +20,7 @@ public sealed class IAReviewManager : Singleton<IAReviewManager>
         if (Links.Addresses.StorePage.Length > 0)
             After(Wait.NextFrame, () => GameData.Instance.ShowRateMeDialog());
     }
+
+    /// <summary>The player agreed to rate the game, and is not asked again.</summary>
+    public void OpenStorePage() => LocalDataManager.Instance.RateMeDone = Links.Open(Links.Addresses.StorePage);
 }

@@ -16,7 +16,8 @@ public sealed partial class EventManager
         int Losers,
         string PlayerTime,
         string PlayerDeltaTimeOrNull,
-        bool HasWon
+        bool HasWon,
+        bool IsFree
     );
 
     /// <summary>The opponent and the price of the race last chosen.</summary>
@@ -68,7 +69,8 @@ public sealed partial class EventManager
             counts.losses,
             hasTime ? FormatTime(record.bestTime) : NoTime,
             hasTime ? sign + FormatTime(lag) : "",
-            record.hasWon
+            record.hasWon,
+            IsFree: record.attempts == 0
         );
     }
 }

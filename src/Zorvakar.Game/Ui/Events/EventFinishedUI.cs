@@ -36,14 +36,14 @@ public sealed class EventFinishedUI : Component
             ShowWinningTimes(time, race.OpponentTime);
         else
             ShowLosingTimes(time, race.OpponentTime);
-        Array.ForEach(activeOnlyAfterWin, node => node.Active = hasWon);
-        Array.ForEach(activeOnlyAfterLoss, node => node.Active = !hasWon);
+        activeOnlyAfterWin.SetActive(hasWon);
+        activeOnlyAfterLoss.SetActive(!hasWon);
         UI.Active = true;
     }
 
     public void OnExitButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         GameManager.Instance.SetEventRaceFinished();
         GameUI.Instance.OnMenuClicked();
         UI.Active = false;
@@ -51,7 +51,7 @@ public sealed class EventFinishedUI : Component
 
     public void OnContinueButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         GameManager.Instance.SetEventRaceFinished();
         GameManager.Instance.OpenMenu();
         GameUI.Instance.SetEvent(false);
@@ -60,11 +60,9 @@ public sealed class EventFinishedUI : Component
 
     public void OnRetryButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         Events.OnEventLevelButtonPressed(LevelDataManager.Instance.GetIndex(), openGarage: false);
     }
-
-    private static void Click() => SoundController.Current?.PlayGeneralButtonClickSound();
 
     private void ShowWinningTimes(float time, float opponentTime)
     {

@@ -41,7 +41,7 @@ public sealed class EventGameUI : Component
 
     public void OnRaceButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         if (isFreeRace || PlayfabDataManager.Instance.Gems != 0)
         {
             Loading.Active = true;
@@ -58,19 +58,17 @@ public sealed class EventGameUI : Component
 
     public void OnReplayButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         UI.Active = false;
         Events.StartReplay();
     }
 
     public void OnExitButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         GameManager.Instance.SetEventRaceFinished();
         GameUI.Instance.OnMenuClicked();
         UI.Active = false;
         EventMenuUI.Current?.OpenEvents();
     }
-
-    private static void Click() => SoundController.Current?.PlayGeneralButtonClickSound();
 }

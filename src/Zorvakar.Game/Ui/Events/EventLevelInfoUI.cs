@@ -9,6 +9,8 @@ public sealed class EventLevelInfoUI : Component
     public required Node PlayerTimeParent;
     public required Node ButtonActiveGO;
     public required Node ButtonInactiveGO;
+    public required Node FreeMarker;
+    public required Node PriceMarker;
     public required Node[] enabledIfHasWon;
     public required Node[] enabledIfNotYetWon;
     public required Picture OpponentCarImage;
@@ -45,6 +47,8 @@ public sealed class EventLevelInfoUI : Component
         ShowPlayersResult(data);
         ButtonActiveGO.Active = buttonIsActive;
         ButtonInactiveGO.Active = !buttonIsActive;
+        FreeMarker.Active = data.IsFree;
+        PriceMarker.Active = !data.IsFree;
     }
 
     public void SetLevelConnector(bool isOpen, bool isHidden)
@@ -57,14 +61,14 @@ public sealed class EventLevelInfoUI : Component
 
     public void OnButtonPressed()
     {
-        SoundController.Current?.PlayGeneralButtonClickSound();
+        UiSounds.Click();
         MainMenuUI.Instance.OpenGarageLoadingScreen();
         EventManager.Instance.OnEventLevelButtonPressed(race!.LevelIndex, openGarage: true);
     }
 
     public void OnReplayButtonPressed()
     {
-        SoundController.Current?.PlayGeneralButtonClickSound();
+        UiSounds.Click();
         EventManager.Instance.WatchOpponent(race!.LevelIndex);
     }
 
@@ -93,7 +97,7 @@ public sealed class EventLevelInfoUI : Component
         PlayerTimeParent.Active = data.PlayerTime != EventManager.NoTime;
         PlayerDeltaTime.Text = data.PlayerDeltaTimeOrNull;
         PlayerDeltaTime.Color = PlayerDeltaTimeSecondsText.Color = data.HasWon ? greenColorSO : redColorSO;
-        Array.ForEach(enabledIfHasWon, node => node.Active = data.HasWon);
-        Array.ForEach(enabledIfNotYetWon, node => node.Active = !data.HasWon);
+        enabledIfHasWon.SetActive(data.HasWon);
+        enabledIfNotYetWon.SetActive(!data.HasWon);
     }
 }

@@ -99,7 +99,7 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
 
     public void OnExitButtonPressed()
     {
-        SoundController.Current?.PlayGeneralButtonClickSound();
+        UiSounds.Click();
         CloseEvents();
         mainMenuStateHandler.SwitchToSection(MainMenuSection.LEVEL_SELECTION);
     }

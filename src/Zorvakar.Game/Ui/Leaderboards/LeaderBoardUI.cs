@@ -94,7 +94,7 @@ public sealed class LeaderBoardUI : Singleton<LeaderBoardUI>
 
     private void OnTabPressed(LeaderboardType type)
     {
-        SoundController.Current?.PlayGeneralButtonClickSound();
+        UiSounds.Click();
         SwitchVisibleLeaderBoardType(type);
     }
 }

@@ -6,6 +6,9 @@ public sealed class SpecialOfferShelf : Component
     public required Node Contents;
     public required SpecialOfferUI[] Cards;
 
+    /// <summary>The first open offer; null when there is none.</summary>
+    public SpecialOffer? First { get; private set; }
+
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate()
@@ -13,10 +16,14 @@ public sealed class SpecialOfferShelf : Component
         // Offers cannot be bought without the backend, so they are not shown without it either.
         var offers = PlayfabManager.Instance.IsReady ? PlayfabDataManager.Instance.SpecialOffers : null;
         var shown = 0;
+        First = null;
         foreach (var offer in offers ?? [])
         {
-            if (shown == Cards.Length || offer.GetEndTime() <= Clock.LocalNow)
+            if (offer.GetEndTime() <= Clock.LocalNow)
                 continue;
+            First ??= offer;
+            if (shown == Cards.Length)
+                break;
             var card = Cards[shown++];
             if (card.Offer != offer)
                 card.SetUpUi(offer);
@@ -24,6 +31,6 @@ public sealed class SpecialOfferShelf : Component
 
         for (var i = 0; i < Cards.Length; i++)
             Cards[i].Node.Active = i < shown;
-        Contents.Active = shown > 0;
+        Contents.Active = First is not null;
     }
 }

@@ -3,7 +3,7 @@ namespace Zorvakar.Game;
 /// <summary>The picture and texts of one type of special offer.</summary>
 public sealed record SpecialOfferTypeSO(
     SpecialOfferType specialOfferType,
-    Sprite mainBgSprite,
+    Func<Sprite> mainBgSprite,
     string titleText,
     string infoText,
     string[] itemizedContentsText

@@ -27,7 +27,7 @@ public sealed class SpecialOfferUI : Component
         ui.priceAmountText?.Text = offer.GetPrice();
         if (type is not null)
         {
-            ui.mainOfferImage.Sprite = type.mainBgSprite;
+            ui.mainOfferImage.Sprite = type.mainBgSprite();
             ui.infoText.Text = type.infoText;
         }
 

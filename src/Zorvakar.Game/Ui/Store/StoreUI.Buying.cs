@@ -11,6 +11,7 @@ public sealed partial class StoreUI
 
     protected override void OnUpdate()
     {
+        GemBalanceText.SetNumber(PlayfabDataManager.Instance.Gems);
         jointCurrencyExchangeTimr -= Clock.RealDelta;
         if (jointCurrencyExchangeTimr < 0)
             BookExchange();
@@ -24,27 +25,27 @@ public sealed partial class StoreUI
     {
         if (!PlayfabManager.Instance.IsReady)
             return;
-        Click();
+        UiSounds.Click();
         SpecialOfferReceived_specialOfferUI.SetUpUi(offer);
         BeginPurchase(() => IapManager.Instance.BuySpecialOffer(offer.ID));
     }
 
     public void OnRewardedAdGemsPressed()
     {
-        Click();
+        UiSounds.Click();
         WatchAdConfirmationUiWindow.Node.Active = true;
     }
 
     public void OnRewardedAdGemsAgreed()
     {
-        Click();
+        UiSounds.Click();
         WatchAdConfirmationUiWindow.Node.Active = false;
         Ads.TryToShowShopGemsRewardedAd();
     }
 
     public void OnConvertGemsToCoinsPressed(int index)
     {
-        Click();
+        UiSounds.Click();
         var cost = storeProperties.buyCoinsGemCosts[index];
         if (PlayfabDataManager.Instance.Gems - jointCurrencyExchangeAmount < cost)
             return;
@@ -87,7 +88,7 @@ public sealed partial class StoreUI
 
     private void BuyWithMoney(Func<bool> start)
     {
-        Click();
+        UiSounds.Click();
         if (gemOfferAmounts.Length == 0)
             return;
         WaitingText.Active = true;

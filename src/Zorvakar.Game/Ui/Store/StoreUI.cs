@@ -5,6 +5,7 @@ public sealed partial class StoreUI : Singleton<StoreUI>
 {
     public required StoreProperties storeProperties;
     public required MainMenuStateHandler mainMenuStateHandler;
+    public required Label GemBalanceText;
     public required Node LoadingText;
     public required Node WaitingText;
     public required Node GemsOfflineText;
@@ -44,7 +45,7 @@ public sealed partial class StoreUI : Singleton<StoreUI>
 
     public void OnBackButtonPressed()
     {
-        Click();
+        UiSounds.Click();
         var game = GameManager.Instance;
 
         // Opened by a shortcut, the store lies over a section that is still current, and there is nothing to go back to.
@@ -67,8 +68,6 @@ public sealed partial class StoreUI : Singleton<StoreUI>
         if (mainMenuStateHandler.CurrentMainMenuSection != MainMenuSection.STORE)
             Node.Active = false;
     }
-
-    private static void Click() => SoundController.Current?.PlayGeneralButtonClickSound();
 
     private void SetUpFreeTiles()
     {
