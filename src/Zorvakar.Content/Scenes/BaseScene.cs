@@ -14,5 +14,8 @@ public static class BaseScene
 
         var sections = new MainMenuStateHandler();
         var menu = MainMenuScreen.Build(scene, sections);
+        roots.Store = scene.Add(StoreScreen.Build(sections));
+        scene.Add(PurchaseSheetScreen.Build());
+        scene.Add(AdPlacardScreen.Build());
     }
 }

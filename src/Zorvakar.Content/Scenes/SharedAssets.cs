@@ -7,6 +7,7 @@ public static class SharedAssets
         new()
         {
             CarSprites = _ => Art.Icon("car-profile"),
+            RateMeDialogPrefab = ReviewDialog.Template,
             FlagSprites = [.. Art.FlagCodes.Select(code => (code, new Lazy<Sprite>(() => Art.Flag(code))))],
             CarEffects = new(
                 Coin: Empty("Coin"),

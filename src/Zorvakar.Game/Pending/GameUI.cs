@@ -10,6 +10,16 @@ public sealed class GameUI : Pending<GameUI>
 
     public void CloseReplay() { }
 
+    public void SetSuccessBonusAfterAd() { }
+
+    public void SetCheckpointLimitAfterAd() { }
+
+    public void EventLevelFinished() { }
+
+    public void CheckPointPressed() { }
+
+    public void OnMenuClicked() { }
+
     public void OnEndlessModeDeath() { }
 
     public void OnRewardedAdStartOfLevelDisappears() { }

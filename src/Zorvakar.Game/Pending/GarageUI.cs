@@ -37,4 +37,6 @@ public sealed class GarageUI : Pending<GarageUI>
         Car.Bugatti,
     ];
     public bool IsLoadingCar;
+
+    public void OnStoreButtonClick() { }
 }

@@ -14,8 +14,15 @@ public static class MainMenuScreen
         var page = Page(
             "Main menu",
             SortOrders.Menu,
-            Section(sections, MainMenuSection.LEVEL_SELECTION, LevelMap.Build(out var levelMap, out var start)),
+            Section(
+                sections,
+                MainMenuSection.LEVEL_SELECTION,
+                LevelMap
+                    .Build(out var levelMap, out var start)
+                    .With(OfferCards.MenuBadge().At(Anchor.TopRight, -Margin, -4))
+            ),
             Section(sections, MainMenuSection.CUP_RACING_SELECTION, CupMap.Build(out var cupMap)),
+            EventsSection.Build(sections, LevelIcons.Themes).Fill(SectionMargin),
             sidebar,
             IconButton("gear-six", UiColor.Blue, 64)
                 .Named("Settings")
@@ -46,6 +53,12 @@ public static class MainMenuScreen
         settingsButton.OnClick.Add(menu.OnSettingsButtonPressed);
         levelMap.scrollRect.OnScrolled.Add(_ => levelMap.CheckWhichButtonsShouldBeVisible());
         cupMap.scrollRect.OnScrolled.Add(_ => cupMap.CheckWhichButtonsShouldBeVisible());
+
+        page.Add(
+            sections.Listener(() =>
+                GameManager.Instance.ToggleStore(sections.CurrentMainMenuSection == MainMenuSection.STORE)
+            )
+        );
 
         scene.Add("Back stack").Add<BackStack>();
         scene.Add(page.Add(keyChecker).Add(menu));

@@ -40,7 +40,10 @@ internal static class SettingsScreen
             Well(
                     Icon("cloud-check", 64).Tint(UiColor.Good),
                     Paragraph("Your progress is tied to"),
-                    PlayerName("", 28).Size(Width - 120, 38).As(out Label accountName)
+                    PlayerName("", 28).Size(Width - 120, 38).As(out Label accountName),
+                    TextButton("E-MAIL", UiColor.Blue, "envelope-simple", 260, 64)
+                        .WithClickSound()
+                        .As(out Button manageAddress)
                 )
                 .AsNode(out var loggedIn),
             Well(
@@ -61,7 +64,9 @@ internal static class SettingsScreen
         );
         var info = Pane(Controls(), Credits(), Back(out var infoBack));
         var question = LogOutQuestion(out var logOut);
-        var dialog = Dialog("Settings", Width, main, account, info, CloseButton().As(out Button close)).With(question);
+        var recovery = EmailScreen.Build();
+        var dialog = Dialog("Settings", Width, main, account, info, CloseButton().As(out Button close))
+            .With(question, recovery);
 
         var panel = new SettingsPanel
         {
@@ -95,6 +100,9 @@ internal static class SettingsScreen
         bug.OnClick.Add(panel.OnBugReportSupportEmailButtonPressed);
         support.OnClick.Add(panel.OnIAPSupportEmailButtonPressed);
         logIn.OnClick.Add(panel.OnLogIn);
+        manageAddress.OnClick.Add(panel.OnLogIn);
+        panel.OnLogInRequested.Add(() => recovery.Node.Active = true);
+        recovery.Find<EmailVerificationUI>().functionOnCanvasClosed.Add(panel.OnMainSettingsUiEnter);
         askToLogOut.OnClick.Add(() => question.Node.Active = true);
         logOut.OnClick.Add(panel.OnLogOut);
         close.OnClick.Add(panel.CloseSettingsMenu);

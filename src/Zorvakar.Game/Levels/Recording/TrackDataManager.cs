@@ -95,7 +95,7 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
                 replay,
                 events.EventID + 1,
                 level.Index,
-                events.GetNextEventLevelDifficulty(level.Index)
+                (EventManager.Difficulty)events.GetNextEventLevelDifficulty(level.Index)
             );
         if (events.DEBUG_ShouldSaveReplayToBank(number, run.Time) && run.GetCompressed() is { } banked)
             FirebaseDB.DEBUG_SaveEventBankReplay(

@@ -22,7 +22,7 @@ public sealed partial class EventManager
 
     /// <summary>The opponent and the price of the race last chosen.</summary>
     public sealed record CurrentEventLevelInfo(
-        string? OpponentName,
+        string OpponentName,
         string? OpponentFlag,
         float OpponentTime,
         Sprite? OpponentCarSprite,
@@ -40,7 +40,7 @@ public sealed partial class EventManager
     {
         var opponent = GetReplay(currentLevel);
         return new CurrentEventLevelInfo(
-            opponent?.Name,
+            opponent?.Name ?? "",
             opponent?.Flag,
             opponent?.Time ?? 0,
             OpponentCarSprites.ElementAtOrDefault(Array.IndexOf(levelIndexes, currentLevel)),

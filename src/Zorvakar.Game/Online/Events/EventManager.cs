@@ -49,7 +49,7 @@ public sealed partial class EventManager : Singleton<EventManager>
         LevelController.Instance.GameResult == GameResult.Victory
         && GetReplay(currentLevel)?.Time > LevelController.Instance.GameTime;
 
-    public bool ShouldShowNewEventMarker =>
+    public bool ShouldShowNewEventMarker() =>
         AreEventsUnlocked && IsReady && EventID != PlayerPrefsHelper.LatestSeenEventID;
 
     public Sprite? PlayerCarSprite => pictures.Player;

@@ -29,7 +29,8 @@ public sealed class EventFinishedUI : Component
         var race = Events.GetCurrentLevelInfo();
         var hasWon = Events.WasEventVictory;
         var time = LevelController.Instance.GameTime;
-        LevelNameText.Text = LevelDataManager.Instance.GetLevelName(GameManager.Instance.SelectedGlobalOrderNumber);
+        LevelNameText.Text =
+            LevelDataManager.Instance.GetLevelName(GameManager.Instance.SelectedGlobalOrderNumber) ?? "";
         (hasWon ? Winner : Loser).ShowPlayer();
         (hasWon ? Loser : Winner).ShowOpponent(race);
         if (hasWon)

@@ -29,13 +29,14 @@ public sealed class EventGameUI : Component
     {
         Events.TakeCarSprites();
         var race = Events.GetCurrentLevelInfo();
-        LevelNameText.Text = LevelDataManager.Instance.GetLevelName(GameManager.Instance.SelectedGlobalOrderNumber);
+        LevelNameText.Text =
+            LevelDataManager.Instance.GetLevelName(GameManager.Instance.SelectedGlobalOrderNumber) ?? "";
         Player.ShowPlayer();
         Opponent.ShowOpponent(race);
         isFreeRace = race.IsFree;
         RaceButton.Active = isFreeRace;
         RaceGemButton.Active = !isFreeRace;
-        RaceGemButtonText.Color = PlayfabDataManager.Instance.Gems > 0 ? Color.White : Color.Red;
+        RaceGemButtonText.Color = PlayfabDataManager.Instance.Gems > 0 ? Color.White : new Color(1, 0, 0);
         UI.Active = true;
     }
 

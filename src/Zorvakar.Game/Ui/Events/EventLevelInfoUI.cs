@@ -77,7 +77,9 @@ public sealed class EventLevelInfoUI : Component
         var levels = LevelDataManager.Instance;
         var order = levels.GetGlobalOrderNumber(data.LevelIndex);
         LevelName.Text = $"\"{levels.GetLevelName(order)}\"";
-        themeImage.Sprite = levelThemeIconsHandlerSO.GetLargeLevelSpriteByTheme(levels.GetTheme(order));
+        themeImage.Sprite = levelThemeIconsHandlerSO.GetLargeLevelSpriteByTheme(
+            levels.GetLevelData(order)?.Theme ?? default
+        );
         DifficultyText.Text = DifficultyTexts[data.OrderNumber];
     }
 

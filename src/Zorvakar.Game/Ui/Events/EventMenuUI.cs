@@ -123,7 +123,7 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
     public void CheckShouldOpenNameChangeMenu()
     {
         if (string.IsNullOrEmpty(LocalDataManager.Instance.PlayerName))
-            MenuTopUI.Current?.OnChangeNameButtonPressed();
+            MainMenuUI.Current?.Node.Find<MenuTopUI>()?.OnChangeNameButtonPressed();
     }
 
     /// <summary>An event is on again. A player who is still in this section gets to see it.</summary>

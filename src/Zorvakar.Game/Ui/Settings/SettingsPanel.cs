@@ -10,7 +10,6 @@ public enum SettingsUiState
 /// <summary>The settings: sound and graphics on the main page, the account on a second, credits on a third.</summary>
 public sealed class SettingsPanel : Component
 {
-    private const string EmailPreference = "EmailVerificationEmailAddress";
     private const int CustomIdLength = 20;
 
     /// <summary>More columns than any level map has.</summary>
@@ -53,7 +52,7 @@ public sealed class SettingsPanel : Component
 
     private static bool IsBackendAvailable => PlayfabManager.Instance is { IsReady: true, HasFailed: false };
 
-    private static string LinkedName =>
+    private static string? LinkedName =>
         Helpers.IsAndroid
             ? PlayfabLoginManager.GooglePlayNameOfLinkedAccount
             : PlayfabLoginManager.GameCenterNameOfLinkedAccount;
@@ -100,10 +99,10 @@ public sealed class SettingsPanel : Component
     {
         PlayfabLoginManager.SetGooglePlayName("");
         PlayfabLoginManager.SetGameCenterName("");
-        Preferences.Remove(EmailPreference);
+        EmailVerification.LogOff();
         LocalDataManager.Instance.PlayfabCustomID = Helpers.GetRandomString(CustomIdLength);
         LocalDataManager.Instance.ResetDataOnAccountSwitch();
-        PlayfabLoginManager.Logout(true);
+        PlayfabLoginManager.Logout();
         PlayfabLoginManager.Login();
         Node.Active = false;
         GameManager.Instance.OpenMenu();
@@ -126,7 +125,7 @@ public sealed class SettingsPanel : Component
     public void UpdateAccountInfo()
     {
         var name =
-            IsBackendAvailable && !string.IsNullOrEmpty(LinkedName) ? LinkedName : Preferences.GetText(EmailPreference);
+            IsBackendAvailable && !string.IsNullOrEmpty(LinkedName) ? LinkedName : EmailVerification.SavedAddress ?? "";
         LoggedInParent.Active = name.Length > 0;
         LoggedOutParent.Active = name.Length == 0;
         GoogleNameText.Text = name;

@@ -1,0 +1,6 @@
+namespace Zorvakar.Game;
+
+public sealed class EndlessMainMenu : Pending<EndlessMainMenu>
+{
+    public void SetLeaderBoardState() { }
+}
