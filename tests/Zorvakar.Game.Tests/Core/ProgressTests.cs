@@ -29,4 +29,105 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal([Car.Charger, Car.Camaro], GarageUI.CarTypes.Where(CarDataManager.Instance.GetIsCarOpen));
         Assert.Equal([ItemCatalogue.IdOf(Car.Camaro, CarPart.Engine, 1)], CarDataManager.Instance.CurrentCarParts!);
     }
+
+    [Fact]
+    public void ValuesSavedSinceTheSnapshotWinOverIt()
+    {
+        Save.PlayerName = "Newer";
+        Save.EndlessFlipsAlltime = 7;
+
+        game.Restart();
+
+        Assert.Equal(("Newer", 7), (Save.PlayerName, Save.EndlessFlipsAlltime));
+    }
+
+    [Fact]
+    public void ARecoveredSnapshotReplacesSavedValuesAndMayLackCollections()
+    {
+        Save.PlayerName = "Local";
+        Save.EndlessFlipsAlltime = 7;
+        Save.SnapshotJson = """
+            {"Coins":5,"PlayerName":"Remote","PlayerData":{"LevelData":null,"SpecialOffers":[{"ID":1}],"EndlessData":{"EndlessFlipsAlltime":2}}}
+            """;
+
+        Economy.DeserializeSnapshotJson(replacesSavedValues: true);
+
+        Assert.Equal(("Remote", 2, 5), (Save.PlayerName, Save.EndlessFlipsAlltime, Economy.Coins));
+        Assert.Empty(Economy.PlayerData.LevelData);
+        Assert.Empty(Economy.SpecialOffers!);
+        Assert.True(CarDataManager.Instance.GetIsCarOpen(Car.Charger));
+    }
+
+    [Theory]
+    [InlineData("{\"Coins\":12")]
+    [InlineData("{\"Coins\":12}")]
+    public void AnUnreadableSnapshotIsKeptAside(string snapshot)
+    {
+        Save.SnapshotJson = snapshot;
+
+        game.Restart();
+
+        Assert.Equal(0, Economy.Coins);
+        Assert.Contains(snapshot, File.ReadAllText(LocalDataManager.FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void TheBackupPrefixesItsKeysAndLeavesTheRecordAlone()
+    {
+        Economy.PlayerData.LevelData["0"] = new Level { stars = 2, time = 9.5f };
+
+        Economy.MakeSnapshotWithFirebaseKeys();
+
+        Assert.Contains(
+            """
+            "PlayerData":{"LevelData":{"l0":{"stars":2,"time":9.5,"bonusCollected":null}},"OwnedItems":[2000],
+            """,
+            Save.SnapshotJsonFirebase
+        );
+        Assert.Equal(["0"], Economy.PlayerData.LevelData.Keys);
+    }
+
+    [Fact]
+    public void TheSecondStartOfAnEventRaceCostsAGemAndALossKeepsTheBestTime()
+    {
+        Economy.Gems = 5;
+        var books = PlayfabManager.Instance;
+
+        books.StartEventRace(1, 3);
+        books.FinishEventRace(1, 3, 20, result: true, coins: 10);
+        books.StartEventRace(1, 3);
+        books.FinishEventRace(1, 3, 4, result: false, coins: 1);
+
+        var record = Economy.PlayerData.EventData["3"];
+        Assert.Equal((2, true, 20f), (record.attempts, record.hasWon, record.bestTime));
+        Assert.Equal((4, 11, 400), (Economy.Gems, Economy.Coins, Economy.XP));
+    }
+
+    [Fact]
+    public void KeysCountOnceAndOpenTheirCars()
+    {
+        var keys = SecretCollectibleManager.Instance;
+        for (var key = 0; key < 24; key++)
+            keys.SetSecretCollectibleCollected(key);
+        keys.SetSecretCollectibleCollected(0);
+        Assert.Equal(24 * 300, Economy.XP);
+        Assert.False(CarDataManager.Instance.GetIsCarOpen(Car.Fastback));
+
+        keys.SetSecretCollectibleCollected(24);
+
+        Assert.Equal([Car.Charger, Car.Fastback], GarageUI.CarTypes.Where(CarDataManager.Instance.GetIsCarOpen));
+    }
+
+    [Theory]
+    [InlineData("FI", "FI")]
+    [InlineData("FI}", "")]
+    public void OnlyATwoLetterCountryCodeIsUsed(string stored, string expected)
+    {
+        Preferences.Set("CountryCodeFetched", 1);
+        Preferences.Set("CountryCode", stored);
+
+        game.Restart();
+
+        Assert.Equal((expected, expected), (Economy.Flag, PlayerDataManager.Instance.Flag));
+    }
 }

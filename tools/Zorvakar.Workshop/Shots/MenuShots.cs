@@ -81,7 +81,7 @@ internal sealed class MenuShots : IShotList
             View.Name => ["Name"],
             View.Settings => ["Settings"],
             View.Account => ["Settings", "ACCOUNT"],
-            View.LogOut => ["Settings", "ACCOUNT", "LOG OUT"],
+            View.LogOut => ["Settings", "ACCOUNT", "NEW ACCOUNT"],
             View.About => ["Settings", "ABOUT"],
             View.Prize => ["CLAIM"],
             View.Summary => ["CLAIM", "COLLECT", "COLLECT"],

@@ -28,9 +28,9 @@ internal static class SettingsScreen
                 )
                 .Pad(0, 6),
             Row(
-                LinkButton("Web site").As(out Button site),
-                LinkButton("Report a bug").As(out Button bug),
-                LinkButton("Purchase support").As(out Button support)
+                Link("Web site", Links.Addresses.WebSite).As(out Button site),
+                Link("Report a bug", Links.Addresses.SupportMail).As(out Button bug),
+                Link("Purchase support", Links.Addresses.SupportMail).As(out Button support)
             ),
             Row(Caption("").As(out Label notice), Spacer(), Caption("Version"), Caption("").As(out Label version))
                 .Gap(6)
@@ -59,7 +59,7 @@ internal static class SettingsScreen
             ListRow(Caption("Player ID", 22), Spacer(), Text("", 22).As(out Label playerId)),
             Row(
                 Back(out var accountBack),
-                TextButton("LOG OUT", UiColor.Red, "sign-out", 230, 64).WithClickSound().As(out Button askToLogOut)
+                TextButton("NEW ACCOUNT", UiColor.Red, "sign-out", 290, 64).WithClickSound().As(out Button askToLogOut)
             )
         );
         var info = Pane(Controls(), Credits(), Back(out var infoBack));
@@ -114,6 +114,10 @@ internal static class SettingsScreen
 
     private static Element Setting(string icon, string name, out Toggle toggle, params IEnumerable<Element> states) =>
         ListRow(Icon(icon, 30), Text(name, 26), Spacer()).With(states).With(Switch(name).As(out toggle)).Height(62);
+
+    /// <summary>Left out where the address has not been set.</summary>
+    private static Element Link(string caption, string address) =>
+        address.Length > 0 ? LinkButton(caption) : LinkButton(caption).Hidden();
 
     private static Element Back(out Button button) =>
         TextButton("BACK", UiColor.Blue, "arrow-left", 230, 64).WithClickSound().As(out button);

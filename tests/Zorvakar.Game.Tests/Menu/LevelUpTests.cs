@@ -1,0 +1,58 @@
+namespace Zorvakar.Game.Tests;
+
+public sealed class LevelUpTests : IDisposable
+{
+    private readonly HeadlessGame game = new(SampleCampaign.Options);
+
+    private static PlayfabDataManager Economy => PlayfabDataManager.Instance;
+
+    private static bool IsCeremonyShown => Stage.Find<ExperienceLevelUpUI>() is not null;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachLevelGainedHasACeremonyThatPaysOnce()
+    {
+        Economy.AddXP(7100);
+
+        for (var level = 2; level <= 3; level++)
+        {
+            foreach (var button in new[] { "CLAIM", "COLLECT", "COLLECT", "CONTINUE" })
+            {
+                game.RunUntil(() => game.Host.CanClick(button));
+                Assert.Equal($"{level}", Stage.Find<ExperienceLevelUpUI>()!.LevelNumberText.Text);
+                game.Host.Tap(Key.Enter);
+            }
+        }
+        game.RunSeconds(2);
+
+        Assert.Equal(
+            (500, 10, 7100f),
+            (Economy.Coins, Economy.Gems, LocalDataManager.Instance.PreviousShownExperience)
+        );
+        Assert.True(game.Host.CanClick("PLAY"));
+    }
+
+    [Theory]
+    [InlineData("skip")]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void ACeremonyCutShortStillPaysAndTheCountGoesOn(string how)
+    {
+        Economy.AddXP(4000);
+        game.RunUntil(() => IsCeremonyShown);
+        game.RunFrames(3);
+        Assert.Equal(0, Economy.Coins);
+
+        if (how == "skip")
+            game.Host.Tap(Key.Escape);
+        else if (how == "quit")
+            game.Restart();
+        else
+            GameManager.Instance.CloseMenuAndGarage();
+        game.OpenMenu().RunSeconds(3);
+
+        Assert.Equal((250, 5, 4000f), (Economy.Coins, Economy.Gems, LocalDataManager.Instance.PreviousShownExperience));
+        Assert.False(IsCeremonyShown || Stage.Find<ExperienceLevelSlider>()!.countInProgress);
+    }
+}
