@@ -30,8 +30,11 @@ public sealed class SaveFileTests : IDisposable
         using var file = File.OpenRead(FilePath);
         var root = NrbfDecoder.DecodeClassRecord(file, leaveOpen: true);
         Assert.Equal("LocalDataManager+SerializableData", root.TypeName.FullName);
-        Assert.Equal<string?>(["dfzxzxzgdfsascg", "absent", "tirejokpjawojiadw"], root.GetValues<string>("Keys")!);
-        Assert.Equal<string?>(["Åke", null, "{\"array\":[4,0,2]}"], root.GetValues<string>("Values")!);
+        Assert.Equal<string?>(
+            ["dfzxzxzgdfsascg", "absent", "tirejokpjawojiadw"],
+            root.GetValues<string>("Keys")!.ToList()
+        );
+        Assert.Equal<string?>(["Åke", null, "{\"array\":[4,0,2]}"], root.GetValues<string>("Values")!.ToList());
         Assert.Equal(file.Length, file.Position);
         Assert.Equal([4, 0, 2, .. new int[31]], save.CurrentTire);
     }

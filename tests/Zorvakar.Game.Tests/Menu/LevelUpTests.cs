@@ -4,6 +4,13 @@ public sealed class LevelUpTests : IDisposable
 {
     private readonly HeadlessGame game = new(SampleCampaign.Options);
 
+    public LevelUpTests()
+    {
+        // A large gain from zero would count as progress restored from elsewhere.
+        Economy.AddXP(100);
+        game.RunSeconds(1);
+    }
+
     private static PlayfabDataManager Economy => PlayfabDataManager.Instance;
 
     private static bool IsCeremonyShown => Stage.Find<ExperienceLevelUpUI>() is not null;
@@ -13,7 +20,7 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void EachLevelGainedHasACeremonyThatPaysOnce()
     {
-        Economy.AddXP(7100);
+        Economy.AddXP(7000);
 
         for (var level = 2; level <= 3; level++)
         {
@@ -39,7 +46,7 @@ public sealed class LevelUpTests : IDisposable
     [InlineData("quit")]
     public void ACeremonyCutShortStillPaysAndTheCountGoesOn(string how)
     {
-        Economy.AddXP(4000);
+        Economy.AddXP(3900);
         game.RunUntil(() => IsCeremonyShown);
         game.RunFrames(3);
         Assert.Equal(0, Economy.Coins);
