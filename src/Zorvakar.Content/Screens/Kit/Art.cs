@@ -28,6 +28,9 @@ public static class Art
     /// <summary>A chequered band that fades to the right.</summary>
     public static Sprite Chequer => Drawing("chequer");
 
+    /// <summary>A stunt track at dusk, for the foot of a full screen.</summary>
+    public static Sprite Skyline => Drawing("skyline");
+
     /// <summary>The two-letter codes of all flags, with the flag of no country where the game expects it.</summary>
     public static IReadOnlyList<string> FlagCodes => field ??= ListFlags();
 

@@ -10,6 +10,7 @@ public static class SortOrders
     public const int TopBar = 50;
     public const int Dialog = 60;
     public const int Message = 70;
+    public const int Logo = 75;
     public const int Loading = 80;
     public const int Advert = 90;
 }

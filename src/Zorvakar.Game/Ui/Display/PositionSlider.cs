@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>The progress bar of a run, with a marker for each opponent, live or recorded.</summary>
-public sealed class PositionSlider : Singleton<PositionSlider>
+public sealed class PositionSlider : Component
 {
     public required Slider Bar;
 

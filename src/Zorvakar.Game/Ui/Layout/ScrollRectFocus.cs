@@ -3,8 +3,6 @@ namespace Zorvakar.Game;
 /// <summary>Glides the horizontal scroll view of its node until an element is in the middle.</summary>
 public sealed class ScrollRectFocus : Component
 {
-    private const int Horizontal = 0;
-
     /// <summary>The share of the way over the share of the time.</summary>
     public KeyCurve scrollToGoalCurve = new((0, 0), (0.5f, 0.75f), (1, 1));
 
@@ -20,7 +18,7 @@ public sealed class ScrollRectFocus : Component
     public void MoveToTargetRectTransform(UiRect target)
     {
         scrollGoalTarget = target;
-        lerpStartingScrollPosition = UIExtensions.GetCurrentScrollPosition(View, Horizontal);
+        lerpStartingScrollPosition = View.GetCurrentScrollPosition();
         lerpTime = 0;
     }
 
@@ -30,6 +28,6 @@ public sealed class ScrollRectFocus : Component
             return;
         lerpTime += Clock.Delta;
         var amount = scrollToGoalCurve.Evaluate(lerpTime / scrollToGoalDuration);
-        UIExtensions.ScrollToCenterUsingLerp(View, lerpStartingScrollPosition, amount, scrollGoalTarget, Horizontal);
+        View.ScrollToCenterUsingLerp(lerpStartingScrollPosition, amount, scrollGoalTarget);
     }
 }

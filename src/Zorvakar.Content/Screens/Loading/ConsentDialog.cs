@@ -1,0 +1,49 @@
+using static Zorvakar.Content.Kit;
+
+namespace Zorvakar.Content;
+
+/// <summary>Tells a new player what the game stores, and where.</summary>
+internal static class ConsentDialog
+{
+    private const string KeptHere =
+        "Your progress, settings and best runs, a random player id and a log of game events are kept in the game's data folder.";
+
+    private const string SentAway =
+        "Only if you start the game with a server: that id, your player name, progress, scores, recorded runs and game events "
+        + "are stored there, with your country, and your e-mail address if you give it.";
+
+    public static Element Build()
+    {
+        var addresses = Links.Addresses;
+        var links = Row();
+        if (addresses.TermsOfService != "")
+            links.With(LinkButton("Terms of service").OnClick(GDPRDialog.LaunchTermsOfService));
+        if (addresses.PrivacyPolicy != "")
+            links.With(LinkButton("Privacy policy").OnClick(GDPRDialog.LaunchPrivacyPolicy));
+        links.Node.Active = links.Node.Children.Count > 0;
+
+        return Dialog(
+                "Welcome!",
+                720,
+                Paragraph("Before you drive, here is what Zorvakar stores about you."),
+                Topic("house", "On this computer", KeptHere),
+                Topic("globe", "On a game server", SentAway),
+                links,
+                TextButton("LET'S GO", UiColor.Green, "check", 280, 76).Named("Accept").Keys(Key.Enter).ClosesDialog()
+            )
+            .Add(new GDPRDialog());
+    }
+
+    private static Element Topic(string icon, string heading, string text) =>
+        Well(
+            Row(
+                    Icon(icon, 52).Tint(UiColor.Gold),
+                    Column(Heading(heading, 26), Paragraph(text, 22).Align(Anchor.Left))
+                        .Gap(2)
+                        .Align(Anchor.Left)
+                        .Grow()
+                )
+                .Gap(18)
+                .FillWidth()
+        );
+}
