@@ -11,6 +11,7 @@ public static class BaseScene
         OnlineManagers.Build(scene);
         EffectPools.Build(scene);
         SoundRig.Build(scene);
+        RunDisplay.Build(scene);
 
         var sections = new MainMenuStateHandler();
         var menu = MainMenuScreen.Build(scene, sections);

@@ -9,5 +9,6 @@ public static class BootScene
         loader.Add<KeptAcrossScenes>();
         loader.Add<LocalDataManager>();
         loader.Add<SceneController>();
+        scene.Add(LoadingScreens.Main());
     }
 }

@@ -14,7 +14,7 @@ public static class EffectPools
                     PlankBreakPrefab = SharedAssets.Empty("Plank debris"),
                     RocksBreakPrefab = SharedAssets.Empty("Rock debris"),
                     CrashBreakPrefab = SharedAssets.Empty("Crash debris"),
-                    AnimatedUIInfoTextPrefab = SharedAssets.Empty("Info text"),
+                    AnimatedUIInfoTextPrefab = Messages.InfoText,
                     CollectPrefab = SharedAssets.Empty("Collect"),
                 }
             );

@@ -10,7 +10,7 @@ public static class GameContent
         var catalog = new ContentCatalog()
             .AddScene(SceneNames.Boot, BootScene.Build)
             .AddScene(SceneNames.Base, scene => BaseScene.Build(scene, developerMode))
-            .AddScene(SceneNames.LoadingScreen, ReloadScene.Build)
+            .AddScene(SceneNames.LoadingScreen, scene => scene.Add(LoadingScreens.Reload()))
             .AddScene(SceneNames.ObjectPool, EffectPools.Build)
             .AddCampaign();
         CarTemplates.AddTo(catalog);

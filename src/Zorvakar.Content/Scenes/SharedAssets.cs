@@ -8,6 +8,7 @@ public static class SharedAssets
         {
             CarSprites = _ => Art.Icon("car-profile"),
             RateMeDialogPrefab = ReviewDialog.Template,
+            NotLoggedInReminder = Windows.NotLoggedInReminder,
             FlagSprites = [.. Art.FlagCodes.Select(code => (code, new Lazy<Sprite>(() => Art.Flag(code))))],
             CarEffects = new(
                 Coin: Empty("Coin"),

@@ -8,4 +8,11 @@ public sealed class EndlessPointManager : Pending<EndlessPointManager>
 
     public int flameWheelsCollected;
     public float pointsFromDistanceDuringRun;
+    public float points;
+    public float pointMultiplier;
+    public float previousPointsHighScore;
+    public float previousDailyPointsHighScore;
+    public float pointsFromFrontFlipsDuringRun;
+    public float pointsFromBackFlipsDuringRun;
+    public float pointsFromFlameWheelsDuringRun;
 }

@@ -88,7 +88,7 @@ public static class LoadingScreens
         );
         bar = progress.Bar!;
         progress.Bar = null;
-        tips = LoadingTips.Handler(tip);
+        tips = Tips.Handler(tip);
         return page.Add(new Modal()).Add(tips);
     }
 

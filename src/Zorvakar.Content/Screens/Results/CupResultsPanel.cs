@@ -5,6 +5,7 @@ namespace Zorvakar.Content;
 /// <summary>The standings of a cup.</summary>
 internal static class CupResultsPanel
 {
+    private const int FewestColumns = 3;
     private const float RoundWidth = 46;
     private const float TotalWidth = 70;
 
@@ -34,7 +35,7 @@ internal static class CupResultsPanel
     private static Element DriverRow(int place)
     {
         var rounds = Enumerable
-            .Range(0, Cups.All.Select(cup => cup.levelIDsInCup.Length).DefaultIfEmpty().Max())
+            .Range(0, Cups.All.Select(cup => cup.levelIDsInCup.Length).Append(FewestColumns).Max())
             .Select(_ => Heading("", 22).Width(RoundWidth))
             .ToList();
         var row = ListRow(

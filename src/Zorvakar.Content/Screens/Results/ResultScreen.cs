@@ -46,7 +46,9 @@ internal static class ResultScreen
                 .Keys(Key.Enter, Key.Space)
                 .OnClick(() => GameUI.Instance.gameSuccessUI.OnSkipLevelSuccessPhase()),
             Frame(0, 0, bonusCard).At(Anchor.Center, PanelWidth / 2 + 130).AsNode(out var bonusPlace),
-            buttons.Root
+            buttons.Root,
+            ExperienceCounter.Build(UiState.InGame).At(Anchor.TopLeft, Margin, -12),
+            Balances().At(Anchor.TopRight, -Margin, -Margin).SlidesIn(0, 80)
         );
         return screen
             .Named("Results")
@@ -76,4 +78,8 @@ internal static class ResultScreen
                 }
             );
     }
+
+    private static Element Balances() =>
+        Row(Counter(Art.Coin, "0", 180).As(out Label coins), Counter(Art.Gem, "0", 150).As(out Label gems))
+            .Add(new ResultBalances { Coins = new(Currency.Coin, coins), Gems = new(Currency.Gem, gems) });
 }

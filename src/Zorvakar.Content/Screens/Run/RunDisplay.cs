@@ -25,8 +25,8 @@ public static class RunDisplay
             fail.Root,
             results,
             EndlessPanels.Continue().AsNode(out var endlessContinue).Hidden(),
-            EventPanels.Checkpoint().AsNode(out var eventCheckpoint).Hidden(),
-            EventPanels.Finished().As(out EventFinishedUI eventFinished).Hidden(),
+            EventPanels.CheckpointOffer().AsNode(out var eventCheckpoint).Hidden(),
+            EventPanels.Result().As(out EventFinishedUI eventFinished).Hidden(),
             offers.Dialogs,
             LoadingScreens.LogoOverlay().AsNode(out var logo)
         );

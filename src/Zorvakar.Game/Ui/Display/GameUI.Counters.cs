@@ -48,7 +48,7 @@ public sealed partial class GameUI
             ? "Previous high score:"
             : "Time to beat:";
         if (Game.IsEvent)
-            TimeToBeatTimeText.SetNumber(EventManager.Instance.GetCurrentLevelInfo()?.OpponentTime ?? 0, TimeFormat);
+            TimeToBeatTimeText.SetNumber(EventManager.Instance.GetCurrentLevelInfo().OpponentTime, TimeFormat);
         else if (Game.IsEndless)
             TimeToBeatTimeText.SetNumber(LocalDataManager.Instance.EndlessPointsPersonalHighScore);
         else if (Level.IsTrainRacing)

@@ -177,6 +177,7 @@ public sealed partial class GameUI : Singleton<GameUI>
 
     private void ShowResults(bool offersBonus)
     {
+        SoundController.Current?.PlayLevelWonSound();
         SetStatus(GameUIStatus.Victory);
         gameSuccessUI.OnGameSuccess();
         SuccessBonusAdButton.Active = offersBonus;
@@ -184,6 +185,7 @@ public sealed partial class GameUI : Singleton<GameUI>
 
     private void ShowDefeat()
     {
+        SoundController.Current?.PlayLevelFailedSound();
         if (Level.IsRacingLevel)
         {
             // A player who is outraced dies only after the run has ended, when deaths are no longer reported.

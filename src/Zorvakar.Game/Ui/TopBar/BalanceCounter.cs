@@ -41,6 +41,9 @@ public sealed class BalanceCounter(Currency currency, Label text)
         Show(goal);
     }
 
+    /// <summary>Goes back to the amount that the player last saw counted, from which the next count starts.</summary>
+    public void ShowLastCounted() => Show(goal = Math.Min(LastCounted, Balance));
+
     public void OnBalanceChanged()
     {
         if (!IsHeldBack || Balance < LastCounted)

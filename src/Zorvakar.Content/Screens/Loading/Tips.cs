@@ -1,6 +1,7 @@
 namespace Zorvakar.Content;
 
-internal static class LoadingTips
+/// <summary>The advice that the loading screens show.</summary>
+public static class Tips
 {
     public static LoadingScreenTipsHandler Handler(Label text) =>
         new()

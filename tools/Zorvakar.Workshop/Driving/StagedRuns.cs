@@ -1,0 +1,54 @@
+namespace Zorvakar.Workshop;
+
+/// <summary>Short ways to the results of a cup and of an endless run, for tests and pictures of the result screen.</summary>
+public static class StagedRuns
+{
+    public const int CupRounds = 2;
+
+    /// <summary>The global order number of the campaign's first race.</summary>
+    public static int RaceLevel =>
+        LevelDataManager.Instance.CurrentLevels.First(level => level.IsRacingLevel).GlobalOrderNumber;
+
+    extension(HeadlessGame game)
+    {
+        /// <summary>Drives so many rounds of a cup whose every round is the first race, and stays on the last result.</summary>
+        public void DriveCup(int rounds)
+        {
+            var flow = GameManager.Instance;
+            var race = LevelDataManager.Instance.GetIndex(RaceLevel);
+            flow.cupDataHandler.CupDatasArray =
+            [
+                new()
+                {
+                    CupID = 0,
+                    CupName = "Trial Cup",
+                    levelIDsInCup = [.. Enumerable.Repeat(race, CupRounds)],
+                },
+            ];
+            flow.CloseMenuAndGarage();
+            flow.OnCupRestartPressed();
+            for (var round = 0; round < rounds; round++)
+            {
+                if (round > 0)
+                    GameUI.Instance.OnNextLevelPressed();
+                new Driver(game.AwaitLevel()).DriveToEnd();
+            }
+        }
+
+        /// <summary>Ends an endless run at once with a made-up score.</summary>
+        public void FinishEndlessRun(int points, int allTimeBest, int dailyBest)
+        {
+            GameManager.Instance.IsEndless = Runtime.Content.HasScene(SceneNames.Endless);
+            game.OpenLevel(0);
+            GameManager.Instance.ForceToEndlessMode();
+            var score = EndlessPointManager.Instance;
+            score.points = points;
+            score.pointsFromDistanceDuringRun = points * 0.7f;
+            score.pointsFromBackFlipsDuringRun = points * 0.2f;
+            score.pointsFromFlameWheelsDuringRun = points * 0.1f;
+            score.previousPointsHighScore = allTimeBest;
+            score.previousDailyPointsHighScore = dailyBest;
+            LevelController.Instance.SetGameFinished(GameResult.Victory);
+        }
+    }
+}
