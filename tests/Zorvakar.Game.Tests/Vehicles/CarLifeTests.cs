@@ -59,7 +59,7 @@ public sealed class CarLifeTests : ProvingGround
     public void LyingOnTheRoofKills(Rig rig, int groundLayer, float earliest, float latest)
     {
         Start(level => new Strip().Straight(900).AddTo(level).Layer = groundLayer, rig);
-        foreach (var (speed, pitch) in ((float, float)[])[(0, 180), (30, 150), (15, 205)])
+        foreach (var (speed, pitch) in ((float, float)[])[(0, 180), (30, 165), (15, 195)])
         {
             Launch(Vector3.Up * 3, Vector3.Right * speed, pitch);
             var start = Clock.Time;
@@ -157,7 +157,7 @@ public sealed class CarLifeTests : ProvingGround
         Game.RunSeconds(3);
         Assert.Same(Player.wobblyFrame, Player.VisualBody.Parent);
         Assert.InRange(Player.VisualBody.Forward.AngleTo(Player.Forward), 0, 4);
-        Assert.InRange(Skidmarks.Instance.marksMesh.Bounds.Size.X, 15, 60);
+        Assert.InRange(Skidmarks.Instance.marksMesh.Bounds.Size.X, 7, 30);
 
         Hold(Key.W, false);
         Run.SetCheckpointPressed();

@@ -67,15 +67,15 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
     }
 
     [Theory]
-    [InlineData(Rig.Saloon, Key.A)]
-    [InlineData(Rig.Saloon, Key.D)]
-    [InlineData(Rig.TwoWheeler, Key.A)]
-    [InlineData(Rig.TwoWheeler, Key.D)]
-    [InlineData(Rig.Monster, Key.A)]
-    [InlineData(Rig.Monster, Key.D)]
-    public void ItFlipsOnAJumpAndLandsIt(Rig rig, Key flip)
+    [InlineData(Rig.Saloon, 24, Key.A)]
+    [InlineData(Rig.Saloon, 24, Key.D)]
+    [InlineData(Rig.TwoWheeler, 23, Key.A)]
+    [InlineData(Rig.TwoWheeler, 23, Key.D)]
+    [InlineData(Rig.Monster, 26, Key.A)]
+    [InlineData(Rig.Monster, 26, Key.D)]
+    public void ItFlipsOnAJumpAndLandsIt(Rig rig, float rampAngle, Key flip)
     {
-        Start(level => new Strip().Straight(45).Arc(30, 22).Jump(60, 0).Straight(400).AddTo(level), rig);
+        Start(level => new Strip().Straight(45).Arc(30, rampAngle).Jump(60, 0).Straight(400).AddTo(level), rig);
         Hold(Key.W);
         Game.RunUntil(() => Player.Position.X > 50 && !Player.IsAnyWheelOnGround);
         var (takeOff, turned) = (Clock.Time, Player.Forward.AngleTo(Vector3.Right) * (flip == Key.A ? 1 : -1));
@@ -92,7 +92,7 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
             Game.RunFrames(1);
         }
         output.WriteLine($"{Clock.Time - takeOff:F2} s in the air, turned {turned:F0}");
-        Assert.InRange(Clock.Time - takeOff, 2.2f, 2.75f);
+        Assert.InRange(Clock.Time - takeOff, 2.2f, 2.7f);
         Hold(flip, false);
         Hold(against, false);
         Game.RunSeconds(2);

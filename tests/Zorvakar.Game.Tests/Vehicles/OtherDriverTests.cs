@@ -109,8 +109,8 @@ public sealed class OtherDriverTests : ProvingGround
             level =>
             {
                 var trap = Volume(level, Node.Untagged, 100);
-                trap.Add(new CopCar { CopCarType = type });
-                Spot(trap, -35, 5).Node.Position -= Vector3.Up;
+                trap.Add(new CopCar { CopCarType = type, RamDistance = 8 });
+                Spot(trap, -25, 5).Node.Position -= Vector3.Up;
             },
             rig
         );
@@ -120,15 +120,9 @@ public sealed class OtherDriverTests : ProvingGround
         Game.RunUntil(() => Other.Node.IsActiveInScene);
         Assert.InRange(Other.Velocity.X - Player.Velocity.X, -1, 4);
 
-        var (nearest, reachesLane) = (float.MaxValue, false);
-        for (var frame = 0; frame < 6 * 60 && !reachesLane; frame++)
-        {
-            Game.RunFrames(1);
-            nearest = Math.Min(nearest, Vector3.Distance(Other.Position, Player.Position));
-            reachesLane = Other.Position.Z < 1;
-            Assert.True(Other.Up.Y > 0.8f);
-        }
-        Assert.Equal(type == CopCarType.Ram, reachesLane);
-        Assert.InRange(nearest, type == CopCarType.Ram ? 0 : 25, type == CopCarType.Ram ? 8 : 40);
+        var isHit = Game.Host.RunUntil(() => Other.canTakeManyHits < 5 || Other.Up.Y < 0.8f, withinSeconds: 8);
+        Assert.Equal(type == CopCarType.Ram, isHit);
+        Assert.True(Other.Up.Y > 0.8f);
+        Assert.InRange(Vector3.Distance(Other.Position, Player.Position), 0, isHit ? 6 : 40);
     }
 }

@@ -51,6 +51,7 @@ public abstract class ProvingGround : IDisposable
     protected void Load(Action<Node>? furnish = null, Rig rig = Rig.Saloon, Action<ContentCatalog>? alter = null)
     {
         game = new HeadlessGame(new() { Content = Supply });
+        LevelDataManager.Instance.CurrentLevels = [new LevelData()];
         game.OpenLevel(0);
 
         void Supply(ContentCatalog catalog)

@@ -10,6 +10,9 @@ internal sealed class CarColliders(Chassis chassis, Vector3 ground)
     /// <summary>How far the keel reaches beyond the axles, in metres. A longer one would dig into tight loops.</summary>
     private const float KeelOverhang = 0.1f;
 
+    /// <summary>The roof takes this share of the length, so that an overturned car lies on it instead of rocking off it.</summary>
+    private const float RoofShare = 0.55f;
+
     private const float RoofRadius = 0.4f;
     private const float HeadRadius = 0.25f;
 
@@ -21,8 +24,10 @@ internal sealed class CarColliders(Chassis chassis, Vector3 ground)
         var radius = chassis.IsTwoWheeler ? HeadRadius : RoofRadius;
         var top = Part(main, "Roof", Tags.Roof);
         top.Add(
-            new SphereCollider
+            new CapsuleCollider
             {
+                Axis = Vector3.Forward,
+                Length = chassis.IsTwoWheeler ? 0 : chassis.Length * RoofShare,
                 Radius = radius,
                 Center = ground + Vector3.Up * (chassis.Height - radius),
                 TripsTriggers = false,

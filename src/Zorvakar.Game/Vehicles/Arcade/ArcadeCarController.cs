@@ -65,7 +65,7 @@ public sealed partial class ArcadeCarController : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Q) && Runtime.Content.SceneNames.Count > 0)
+        if (Input.WasPressed(Key.Q))
             Stage.Load(0, SceneLoadMode.Replace);
         if (Input.WasPressed(Key.Space))
             Node.Position += Vector3.Up * LiftHeight;

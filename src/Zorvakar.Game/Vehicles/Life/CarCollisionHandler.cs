@@ -9,6 +9,9 @@ public sealed class CarCollisionHandler : Component, IContactBegin, IContactStay
     /// <summary>The car is upside down when its up points this far down.</summary>
     private const float UpsideDown = -0.5f;
 
+    /// <summary>The time counts for each end of the roof that is down, however many triangles it lies on.</summary>
+    private const int RoofEnds = 2;
+
     /// <summary>Slower impacts make no sound, in m/s.</summary>
     private const float QuietestCrash = 30;
 
@@ -43,7 +46,7 @@ public sealed class CarCollisionHandler : Component, IContactBegin, IContactStay
     {
         if (!IsOnRoof(contact))
             return;
-        timeOnTheRoof += Clock.StepLength * contact.PointCount;
+        timeOnTheRoof += Clock.StepLength * Math.Min(contact.PointCount, RoofEnds);
         if (timeOnTheRoof > roofTimeLimit)
             Car.SetDead(FailReason.Crash);
     }
