@@ -48,14 +48,13 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
                 var isOverTheTop = Game.Host.RunUntil(() => Player.Position.Y > radius && Player.Forward.Y < -0.2f, 6);
                 (up.Active, down.Active) = (false, true);
                 var isOut = isOverTheTop && Game.Host.RunUntil(() => Player.Position.X > 60, 6);
-                var summary = $"radius {radius} at {kmh} km/h: out at {Kmh:F0} km/h, {Player.Position}";
-                output.WriteLine(summary);
+                var summary = $"radius {radius} at {kmh} km/h: out at {Kmh:F0} km/h, {Player.Position}, up {Player.Up}";
                 if (!isOut || Player is not { IsAlive: true, Up.Y: > 0.9f, Position.Y: > 0 and < 4 })
                     failures.Add(summary);
             }
             down.Active = false;
         }
-        Assert.Empty(failures);
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
 
         static (Node, Node) LoopHalves(Node level, float radius)
         {
@@ -67,15 +66,15 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
     }
 
     [Theory]
-    [InlineData(Rig.Saloon, 24, Key.A)]
-    [InlineData(Rig.Saloon, 24, Key.D)]
-    [InlineData(Rig.TwoWheeler, 23, Key.A)]
-    [InlineData(Rig.TwoWheeler, 23, Key.D)]
-    [InlineData(Rig.Monster, 26, Key.A)]
-    [InlineData(Rig.Monster, 26, Key.D)]
-    public void ItFlipsOnAJumpAndLandsIt(Rig rig, float rampAngle, Key flip)
+    [InlineData(Rig.Saloon, Key.A)]
+    [InlineData(Rig.Saloon, Key.D)]
+    [InlineData(Rig.TwoWheeler, Key.A)]
+    [InlineData(Rig.TwoWheeler, Key.D)]
+    [InlineData(Rig.Monster, Key.A)]
+    [InlineData(Rig.Monster, Key.D)]
+    public void ItFlipsOnAJumpAndLandsIt(Rig rig, Key flip)
     {
-        Start(level => new Strip().Straight(45).Arc(30, rampAngle).Jump(60, 0).Straight(400).AddTo(level), rig);
+        Start(level => new Strip().Straight(45).Arc(30, 24).Jump(60, 0).Straight(400).AddTo(level), rig);
         Hold(Key.W);
         Game.RunUntil(() => Player.Position.X > 50 && !Player.IsAnyWheelOnGround);
         var (takeOff, turned) = (Clock.Time, Player.Forward.AngleTo(Vector3.Right) * (flip == Key.A ? 1 : -1));
@@ -92,7 +91,7 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
             Game.RunFrames(1);
         }
         output.WriteLine($"{Clock.Time - takeOff:F2} s in the air, turned {turned:F0}");
-        Assert.InRange(Clock.Time - takeOff, 2.2f, 2.7f);
+        Assert.InRange(Clock.Time - takeOff, 2.25f, 2.75f);
         Hold(flip, false);
         Hold(against, false);
         Game.RunSeconds(2);
@@ -101,6 +100,22 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
         Assert.True(Player is { IsAlive: true, Up.Y: > 0.98f });
         Assert.Equal(flip == Key.A ? (1, 0) : (0, 1), (flips.NumberOfBackFlips, flips.NumberOfForwardFlips));
         Assert.Equal(5, Run.CoinsCombined);
+    }
+
+    [Theory, MemberData(nameof(Rigs))]
+    public void AJumpDoesNotDependOnWhereTheStepsFall(Rig rig)
+    {
+        Start(level => new Strip().Straight(60).Arc(60, 20).AddTo(level), rig);
+        var height = Player.Position.Y;
+        Player.MaxSpeedKMH = 120;
+        Hold(Key.W);
+        for (var i = 0; i < 10; i++)
+        {
+            Launch(new Vector3(i * 0.113f, height, 0), Vector3.Right * 120 / 3.6f);
+            Game.RunUntil(() => Player.Position.X > 86);
+            Assert.InRange(Player.RB.Velocity.AngleTo(Vector3.Right), 14, 19);
+            Assert.InRange(Player.RB.Spin.Z, -0.8f, 0.8f);
+        }
     }
 
     [Theory, MemberData(nameof(Rigs))]
@@ -117,7 +132,7 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
             Game.Host.RunUntil(() => (rebound = Math.Max(rebound, Player.Position.Y)) < 0, withinSeconds: 4);
             output.WriteLine($"{speed} m/s, pitch {pitch}: rebound to {rebound:F2} m, then {Kmh:F0} km/h");
             Assert.True(Player is { IsAlive: true, IsAnyWheelOnAir: false, Up.Y: > 0.98f });
-            Assert.InRange(rebound, 0, 4);
+            Assert.InRange(rebound, 0, 2.5f);
         }
         Assert.InRange(hardest, 0.4f, 1);
     }

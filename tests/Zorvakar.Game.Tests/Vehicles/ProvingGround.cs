@@ -51,8 +51,9 @@ public abstract class ProvingGround : IDisposable
     protected void Load(Action<Node>? furnish = null, Rig rig = Rig.Saloon, Action<ContentCatalog>? alter = null)
     {
         game = new HeadlessGame(new() { Content = Supply });
-        LevelDataManager.Instance.CurrentLevels = [new LevelData()];
-        game.OpenLevel(0);
+        GameManager.Instance.CloseMenuAndGarage();
+        GameManager.Instance.LoadLevel(0);
+        game.RunUntil(() => !SceneController.Instance.IsLoadingScreenActive);
 
         void Supply(ContentCatalog catalog)
         {

@@ -11,12 +11,6 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
     private const float StandardDamping = 3000;
     private const float RestingCompression = StandardMass * 9.81f / (4 * StandardSpring);
 
-    /// <summary>Big wheels cling to a ramp's lip for longer, and stiff dampers would pull the jump flat.</summary>
-    private const float MonsterDampingShare = 0.5f;
-
-    /// <summary>A two-wheeler pitches like a car of this wheel base, or every bump would set it spinning.</summary>
-    private const float TwoWheelerSpan = 3.2f;
-
     /// <summary>The share of the mass that sways on the hinge.</summary>
     private const float FrameShare = 0.2f;
 
@@ -72,7 +66,7 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
             WheelWidth = chassis.WheelWidth,
             SuspensionTravel = chassis.SuspensionTravel,
             SpringConstant = StandardSpring * load,
-            Damping = StandardDamping * load * (chassis.IsMonster ? MonsterDampingShare : 1),
+            Damping = StandardDamping * load,
             BodyTiltingTorqueWhenAccelelrating = BrakeDip,
             isItMonsterCar = chassis.IsMonster,
         };
@@ -99,13 +93,12 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
     private static Body AddBody(Node node, Chassis chassis, float massShare)
     {
         var mass = chassis.Mass * massShare;
-        var span = chassis.IsTwoWheeler ? TwoWheelerSpan : chassis.WheelBase;
         return node.Add(
             new Body
             {
                 Mass = mass,
                 CenterOfMass = Vector3.Zero,
-                Inertia = new Vector3(mass * InertiaFactor * span * span),
+                Inertia = new Vector3(mass * InertiaFactor * chassis.WheelBase * chassis.WheelBase),
                 Friction = 0,
                 IsFast = true,
                 CanSleep = false,

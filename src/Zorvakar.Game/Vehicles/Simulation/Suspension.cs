@@ -21,6 +21,9 @@ internal sealed class Suspension(CarController car)
     private const float FanSpread = 50;
     private const float MonsterFanSpread = 100;
 
+    /// <summary>A wheel with no ground this far beyond its reach has passed an edge, in metres.</summary>
+    private const float EdgeDepth = 0.5f;
+
     private const float LookAheadAngle = 60;
 
     /// <summary>The share of the way to the ground that a carried car's visible wheel goes in a step.</summary>
@@ -138,7 +141,15 @@ internal sealed class Suspension(CarController car)
             (compression * car.SpringConstant + speed * damping) * Vector3.Dot(hit.Normal, car.Wheels[index].Up);
         if (gap < 0 && speed is > -SlowRebound and < 0)
             force *= Scalar.Lerp(1, SunkenBoost, gap * gap / (radius * radius));
-        return hit.Normal * force;
+
+        // A wheel that only grazes a lip behind it seems to extend very fast, and its damper would pull the jump flat.
+        return force < 0 && IsPastEdge(index) ? Vector3.Zero : hit.Normal * force;
+    }
+
+    private bool IsPastEdge(int wheel)
+    {
+        var (mount, reach) = (car.Wheels[wheel], car.RadiusOf(wheel) + Travel + EdgeDepth);
+        return !Physics.Cast(mount.Position, -mount.Up, reach, CarPhysicsLayers.Ground, out _);
     }
 
     private void PressOn(RayHit hit, Vector3 force)
