@@ -57,14 +57,11 @@ public sealed partial class GameManager
     public void SetEventRaceFinished() => IsEvent = false;
 
     /// <summary>Loads the selected level.</summary>
-    public void LoadLevel()
-    {
-        CameraController.Current?.Node.Active = true;
-        LoadLevel(SelectedGlobalOrderNumber);
-    }
+    public void LoadLevel() => LoadLevel(SelectedGlobalOrderNumber);
 
     public void LoadLevel(int globalLevelNumber)
     {
+        CameraController.Current?.Node.Active = true;
         SkyboxManager.Current?.isSkyboxSet = false;
         HideMenu();
         if (IsEndless)
