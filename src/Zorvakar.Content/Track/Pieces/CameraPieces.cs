@@ -17,6 +17,12 @@ public static class CameraPieces
         public TrackBuilder SideView(float distance = 28) =>
             track.FollowingView(new(distance, distance * 0.2f, -distance * 0.3f), new(-0.35f, 0));
 
+        /// <summary>Low down, straight behind the car: for sheer speed, hammers and corkscrews.</summary>
+        public TrackBuilder BehindView() => track.FollowingView(new(1.5f, 3.4f, -8), new(-0.05f, -0.35f));
+
+        /// <summary>Looks down from above and behind: for drops and high flights.</summary>
+        public TrackBuilder HighView() => track.FollowingView(new(9, 12, -12), new(-0.25f, 0));
+
         /// <summary>Travels with the car.</summary>
         /// <param name="offset">Metres right of, above and ahead of the car.</param>
         /// <param name="framing">Where the car stands in the picture, from (-1, -1) at the lower left to (1, 1).</param>
@@ -35,6 +41,33 @@ public static class CameraPieces
             var camera = new VirtualCamera { Lens = new Lens(fieldOfView), AimDamping = new(0.25f, 0.25f) };
             track.View(camera, follows: false);
             camera.Node.Position = middle.At(offset.Z, offset.Y, offset.X);
+            return track;
+        }
+
+        /// <summary>Opens the level with a flight back to the car from the cursor, in place of the usual sweep.</summary>
+        /// <param name="seconds">A level with a countdown has 3.</param>
+        public TrackBuilder OpeningFlight(float seconds = 2.8f)
+        {
+            const int points = 5;
+            var run = track.Root.Child("Opening flight");
+            var path = new Vector3[points];
+            for (var i = 0; i < points; i++)
+            {
+                var share = 1 - i / (points - 1f);
+                var pose = track.Route.At(track.Distance * share).Pose.Level;
+                path[i] = pose.At(-9, Scalar.Lerp(4.5f, 22, share), track.PlayerLane + Scalar.Lerp(9, 26, share));
+            }
+
+            var (camera, cart) = StartSweep.Build(run, path);
+            camera.Node.Active = false;
+            run.Add(
+                new OverridedStartCameraRun
+                {
+                    CartCamera = camera,
+                    Cart = cart,
+                    StartCameraDriveTime = seconds,
+                }
+            );
             return track;
         }
 

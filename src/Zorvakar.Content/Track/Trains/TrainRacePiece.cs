@@ -78,19 +78,18 @@ public static class TrainRacePiece
         }
 
         var goalDistance = track.Site.GoalDistance;
-        var (start, goal) = (Beside(0) + headStart, Beside(goalDistance));
+        var (start, goal) = (Beside(TrackAssembly.RoadBehindStart) + headStart, Beside(goalDistance));
         var nose = start + RollingStock.Pitch / 2;
         var sections = Math.Max(1, (int)((goal - nose) / SectionLength));
         var sectionLength = (goal - nose) / sections;
+        float DistanceOf(int section) =>
+            Scalar.Lerp(TrackAssembly.RoadBehindStart, goalDistance, (float)section / sections);
         var paces = Enumerable
             .Range(0, sections)
-            .Select(i =>
-                sectionLength / track.SecondsBetween(goalDistance * i / sections, goalDistance * (i + 1) / sections)
-            )
+            .Select(i => sectionLength / track.SecondsBetween(DistanceOf(i), DistanceOf(i + 1)))
             .ToArray();
-        var toKmh =
-            Handicap(paces, sectionLength, track.SecondsBetween(0, goalDistance) + spareSeconds)
-            * Pace.KmhPerMetreASecond;
+        track.Site.TrainTime = track.SecondsBetween(DistanceOf(0), goalDistance) + spareSeconds;
+        var toKmh = Handicap(paces, sectionLength, track.Site.TrainTime) * Pace.KmhPerMetreASecond;
 
         var train = track.Root.Child("Train");
         RollingStock.Couple(train, Wagons, behind => PlaceAt(start - behind)).Add<TrainRaceHandler>();

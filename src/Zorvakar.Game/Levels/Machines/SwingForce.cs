@@ -3,8 +3,6 @@ namespace Zorvakar.Game;
 /// <summary>The seat of a swing, whose animation chooses the moment to fling or release the car in it.</summary>
 public sealed class SwingForce : Component, ITriggerEnter, ITriggerExit
 {
-    private const string CarTag = "car";
-
     private CarController? carInside;
 
     /// <summary>Its forward axis is the direction of the push.</summary>
@@ -18,13 +16,13 @@ public sealed class SwingForce : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Node.Tag == CarTag && Helpers.GetCar(other) is { } car)
+        if (other.Node.Tag == Tags.Car && Helpers.GetCar(other) is { } car)
             carInside = car;
     }
 
     public void OnTriggerExited(Collider other)
     {
-        if (other.Node.Tag == CarTag)
+        if (other.Node.Tag == Tags.Car)
             carInside = null;
     }
 
