@@ -7,7 +7,7 @@ internal sealed class MachineShots : IShotList
     private const int Tiles = 4;
 
     /// <summary>The run-up that the pictures leave out, in metres.</summary>
-    private const float RunUp = 150;
+    private const float RunUp = 165;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -22,7 +22,7 @@ internal sealed class MachineShots : IShotList
         {
             if (!MachineSketches.Names.Contains(name))
                 throw new LaunchException($"'{name}' is not one of {string.Join(", ", MachineSketches.Names)}.");
-            Film(studio, MachineSketches.Of(name), Tiles, RunUp, beforeGoal: 110);
+            Film(studio, MachineSketches.Of(name), Tiles, RunUp, beforeGoal: 75);
         }
     }
 

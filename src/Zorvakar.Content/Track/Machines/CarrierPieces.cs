@@ -43,7 +43,7 @@ public static class CarrierPieces
 
         private Node Ride(string name, Vector3 travel, float seconds, Mesh model, SoundClip movingClip)
         {
-            var machine = track.BeginMachine(name);
+            var machine = track.BeginStop(name);
             var start = Vector3.Forward * DeckLength / 2;
             var deck = track.Deck(machine, start, DeckLength, model);
             var end = machine.Child("End", start + travel);

@@ -6,6 +6,8 @@ internal static class MachineSites
     /// <summary>Level road before a machine.</summary>
     private const float ApronLength = 12;
 
+    private const float BrakingLength = 10;
+
     /// <summary>The volume of a carrier reaches this high above its deck; a car that jumps higher is on its own.</summary>
     private const float CarryHeight = 3;
 
@@ -16,6 +18,9 @@ internal static class MachineSites
     {
         /// <summary>Levels the road, and makes a machine's root at its end with +z along it.</summary>
         public Node BeginMachine(string name) => track.Bend(ApronLength, 0).Place(name);
+
+        /// <summary>The same for a machine that has to be stopped on, with a sign and the road to brake on.</summary>
+        public Node BeginStop(string name) => track.Sign("STOP").Bend(BrakingLength, 0).BeginMachine(name);
 
         /// <summary>Adds the still parts of a machine, once the ground is known; its height is given in the node's axes.</summary>
         public void Found(Node machine, Action<MeshBuilder, float> build) =>

@@ -20,11 +20,11 @@ public static class SwingPiece
 
     extension(TrackBuilder track)
     {
-        /// <summary>A giant swing: the player stops on its seat, is swung through a dip and flung out on the far side.</summary>
+        /// <summary>A giant swing: the player stops on its seat, is swung through a dip and flung out. It brings its own view.</summary>
         /// <param name="drop">How much lower the road goes on; negative steps up.</param>
         public TrackBuilder Swing(float kmh = 100, float drop = 0)
         {
-            var machine = track.BeginMachine("Swing");
+            var machine = track.BeginStop("Swing");
             var model = new MeshBuilder().PlatedDeck(track.Width, SeatLength, Timber).StopMark(Vector3.Zero);
             var seat = track.Deck(machine, SeatAt(-StartAngle), SeatLength, model.Build());
             var carrier = track.Carrier(seat, SeatLength).Node;
@@ -44,9 +44,11 @@ public static class SwingPiece
             track.KeepClear(Pivot, new(track.Width + 14, 200, ArmLength * 2));
 
             var release = SeatAt(FlingAngle);
-            track.Span(SeatLength / 2).WaitUntil(() => seat.LocalPosition.Z > release.Z);
+            var boarding = track.Distance;
+            track.Span(SeatLength / 2).WaitUntil(() => seat.LocalPosition.Z > release.Z - 2);
             foreach (var (from, to) in ((float, float)[])[(-StartAngle, 0), (0, FlingAngle)])
                 track.Span(SeatAt(to).Z - SeatAt(from).Z, SeatAt(to).Y - SeatAt(from).Y);
+            track.MarkPiece(boarding).FollowingView(new(34, 7, -8), new(-0.3f, -0.45f));
             track.Launched(kmh, FlingAngle).Lay([track.Here with { Slope = FlingAngle }], RoadKind.None);
             return track.Catch(drop + release.Y, gapShare: 0.55f);
         }

@@ -5,9 +5,6 @@ namespace Zorvakar.Game;
 /// </summary>
 public sealed partial class MovingPlatform : Component, ITriggerEnter, ITriggerExit
 {
-    /// <summary>Marks what sets platforms off as a car does.</summary>
-    public const string MoveTriggerTag = "movetrigger";
-
     /// <summary>Seconds after one accepted trigger event for which the next is put off.</summary>
     private const float TooSoonTime = 1;
 
@@ -107,7 +104,7 @@ public sealed partial class MovingPlatform : Component, ITriggerEnter, ITriggerE
     }
 
     private static bool IsTriggering(Collider other) =>
-        Helpers.GetCar(other) is not null || other.Node.Tag == MoveTriggerTag;
+        Helpers.GetCar(other) is not null || other.Node.Tag == Tags.MoveTrigger;
 
     private float StartingStatus(int index)
     {

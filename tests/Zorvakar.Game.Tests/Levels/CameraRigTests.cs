@@ -1,0 +1,98 @@
+namespace Zorvakar.Game.Tests;
+
+public sealed class CameraRigTests
+{
+    private static CameraController Rig => CameraController.Instance;
+
+    private static CameraDirector Director => Rig.Node.Require<CameraDirector>();
+
+    [Fact]
+    public void TheSweepGivesWayToAChaseThatShowsTheCarAndTheRoadAhead()
+    {
+        using var game = LevelTrial.Open(
+            new Sketch(track => track.Straight(150).Hill(120, 8).Jump(25, drop: 10).Curve(70, -80).Curve(70, 80))
+        );
+        var driver = new Driver(game);
+        game.RunSeconds(1);
+        Assert.Same(Rig.CartCamera, Director.Live);
+
+        driver.DriveUntil(() => LevelController.Instance.GameTime > 2);
+        Assert.Same(Rig.ForwardCamera, Director.Live);
+        Assert.False(Rig.CartCamera.Node.Active);
+        while (!driver.IsOver && driver.Distance < driver.Site.GoalDistance - 60)
+        {
+            driver.RunFrame();
+            var ahead = driver.Site.Main.At(driver.Distance + 1.5f * driver.Car.Velocity.Length()).Pose.Position;
+            Assert.True(IsOnScreen(driver.Car.Position), $"The car is out of sight at {driver.Distance} m.");
+            Assert.True(IsOnScreen(ahead), $"The road ahead is out of sight at {driver.Distance} m.");
+        }
+        Assert.True(driver.Car.IsAlive);
+    }
+
+    [Fact]
+    public void AZoneTakesOverAndAContinueCutsBackWithoutShakeOrSweep()
+    {
+        using var game = LevelTrial.Open(
+            new Sketch(track => track.Straight(30).Checkpoint().Straight(90).Straight(80).SideView().Straight(90))
+        );
+        var driver = new Driver(game);
+        var zone = driver.Site.Node.Find<CameraZone>()!;
+        var (blendTime, damping) = (Director.BlendTime, Rig.BackwardCamera.AimDamping);
+        Assert.True(driver.DriveUntil(() => Director.Live == zone.Cam));
+        Assert.Equal(zone.CustomEnterTime, Director.BlendTime);
+        Rig.ShakeCamera(20, 10);
+
+        driver.CrashAndContinue();
+        game.RunFrames(1);
+        Assert.Equal((Rig.ForwardCamera, false, 0), (Director.Live, Director.IsBlending, zone.Cam.Noise!.Gain));
+        Assert.True(IsOnScreen(driver.Car.Position));
+
+        game.RunSeconds(1.2f);
+        Assert.Equal((blendTime, damping), (Director.BlendTime, Rig.ForwardCamera.AimDamping));
+        Assert.True(driver.DriveUntil(() => Director.Live == zone.Cam));
+        Assert.True(driver.DriveUntil(() => !zone.Cam.Node.Active));
+    }
+
+    [Fact]
+    public void ALevelsOwnOpeningReplacesTheSweep()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(120).OpeningFlight()));
+        var driver = new Driver(game);
+        game.RunFrames(2);
+        Assert.True(Vector3.Distance(Rig.Node.Position, driver.Car.Position) > 80);
+
+        game.RunSeconds(3);
+        Assert.InRange(Vector3.Distance(Rig.Node.Position, driver.Car.Position), 5, 25);
+        Assert.True(driver.DriveUntil(() => Director.Live == Rig.ForwardCamera));
+    }
+
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(-7, false)]
+    public void OnlyBriskReversingTurnsTheCameraRound(float speed, bool isForward)
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(50)));
+        LevelController.Instance.StartImmediately();
+        game.RunSeconds(1);
+        var car = LevelController.Instance.PlayerCar!;
+        car.RB.Velocity = car.wobblyBody.Velocity = car.Forward * speed;
+        game.RunSeconds(0.3f);
+        Assert.Same(isForward ? Rig.ForwardCamera : Rig.BackwardCamera, Director.Live);
+    }
+
+    [Fact]
+    public void TheReplayLensFollowsTheSpeedAndHoldsWhilePaused()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(50)));
+        var replayed = Stage.Main.Add("Replayed");
+        replayed.Add(new MoveForward { Speed = 100 });
+        Rig.SetReplayCar(replayed);
+        game.RunFrames(5);
+        Clock.Scale = 0;
+        game.RunFrames(5);
+        Assert.Equal(Rig.MaxFov, Camera.Main!.FieldOfView);
+    }
+
+    private static bool IsOnScreen(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is { Z: > 0 } pixel && Screen.SafeArea.Contains(pixel.AsVector2());
+}
