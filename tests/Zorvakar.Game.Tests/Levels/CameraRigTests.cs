@@ -37,6 +37,7 @@ public sealed class CameraRigTests
         );
         var driver = new Driver(game);
         var zone = driver.Site.Node.Find<CameraZone>()!;
+        game.RunFrames(3);
         var (blendTime, damping) = (Director.BlendTime, Rig.BackwardCamera.AimDamping);
         Assert.True(driver.DriveUntil(() => Director.Live == zone.Cam));
         Assert.Equal(zone.CustomEnterTime, Director.BlendTime);

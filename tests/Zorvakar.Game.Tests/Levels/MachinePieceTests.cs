@@ -89,7 +89,7 @@ public sealed class MachinePieceTests
         var catapult = driver.Site.Node.Find<ThrowingPlatform>()!;
         Assert.True(driver.DriveUntil(() => catapult.status == ThrowingPlatform.Status.Countdown));
 
-        InputFeed.ReleaseAll();
+        Array.ForEach(Enum.GetValues<Key>(), InputFeed.Release);
         driver.Car.Node.Position += Vector3.Left * 30;
         game.RunSeconds(3);
 
@@ -103,8 +103,7 @@ public sealed class MachinePieceTests
         using var game = LevelTrial.Open(MachineSketches.TrainRace);
         var run = LevelController.Instance;
         var locomotive = run.LevelTransform.Find<TrainRaceHandler>()!.Node;
-        var start = locomotive.Position;
-        run.GameState = GameState.Null;
+        var start = TrackAssembly.Lay(MachineSketches.TrainRace).Site.Node.Find<TrainRaceHandler>()!.Node.Position;
         game.RunSeconds(1);
         Assert.Equal(start, locomotive.Position);
 

@@ -54,7 +54,7 @@ public static class CameraPieces
             for (var i = 0; i < points; i++)
             {
                 var share = 1 - i / (points - 1f);
-                var pose = track.Route.At(track.Distance * share).Pose.Level;
+                var pose = track.Route.At(Scalar.Lerp(TrackAssembly.RoadBehindStart, track.Distance, share)).Pose.Level;
                 path[i] = pose.At(-9, Scalar.Lerp(4.5f, 22, share), track.PlayerLane + Scalar.Lerp(9, 26, share));
             }
 
