@@ -12,17 +12,23 @@ internal sealed class MachineShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("machines", "[names] A row of pictures for each machine, as the driver meets it", Machines),
+            new("hazards", "[names] The same for each hazard, prop and zone", Hazards),
             new("train-race", "A race against a train, from start to goal", TrainRace),
         ];
 
-    private static void Machines(Studio studio)
+    private static void Machines(Studio studio) =>
+        Rows(studio, [.. MachineSketches.Names], name => MachineSketches.Of(name));
+
+    private static void Hazards(Studio studio) => Rows(studio, HazardSketches.Names, HazardSketches.Of);
+
+    private static void Rows(Studio studio, IReadOnlyList<string> names, Func<string, Sketch> sketch)
     {
         studio.Columns = Tiles;
-        foreach (var name in studio.Details.Count > 0 ? studio.Details : MachineSketches.Names)
+        foreach (var name in studio.Details.Count > 0 ? studio.Details : names)
         {
-            if (!MachineSketches.Names.Contains(name))
-                throw new LaunchException($"'{name}' is not one of {string.Join(", ", MachineSketches.Names)}.");
-            Film(studio, MachineSketches.Of(name), Tiles, RunUp, beforeGoal: 75);
+            if (!names.Contains(name))
+                throw new LaunchException($"'{name}' is not one of {string.Join(", ", names)}.");
+            Film(studio, sketch(name), Tiles, RunUp, beforeGoal: 75);
         }
     }
 
