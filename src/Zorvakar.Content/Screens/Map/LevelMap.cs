@@ -35,10 +35,13 @@ internal static class LevelMap
             cupsUnlockedAtThisLevelRectTransform = cups,
             endlessUnlockedAtThisLevelRectTransform = endless,
         };
+
+        // The view is as high as the screen, so that no glow is cut off; the road runs midway between the bar and the card.
+        map.scrollRect.Content.Position = new Vector2(0, (LevelCard.Height + Margin - TopBar.Height) / 2);
         map.OnLaidOut.Add(layout => PlantSigns(signs, layout));
         return Layer(
                 "Level map",
-                view.Fill(new Insets(0, -8, 0, LevelCard.Height + Margin - 8)).FadesIn(),
+                view.Fill(new Insets(0, -TopBar.Height, 0, 0)).FadesIn(),
                 card.At(Anchor.BottomLeft, Margin, Margin),
                 Frame(
                         0,
