@@ -2,6 +2,8 @@ namespace Zorvakar.Workshop;
 
 internal sealed class MenuShots : IShotList
 {
+    private const float SecondsOfLogo = 2.5f;
+
     private enum View
     {
         Map,
@@ -37,7 +39,7 @@ internal sealed class MenuShots : IShotList
         foreach (var (cup, place) in GameManager.Instance.cupDataHandler.CupDatasArray.Zip([1, 2]))
             economy.SetCupResult(cup.CupID, place);
         SampleCampaign.Win((int)studio.Number(1, view == View.Cups ? 27 : 3));
-        host.RunSeconds(1);
+        host.RunSeconds(SecondsOfLogo);
 
         Provoke(view, host);
         foreach (var button in ClicksTo(view))
