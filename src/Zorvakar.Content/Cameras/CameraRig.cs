@@ -26,11 +26,11 @@ public static class CameraRig
         rig.Add<SoundListener>();
         var director = rig.Add(new CameraDirector { BlendTime = BlendTime });
 
-        var sweep = StartSweep.Build(rig, new(-7, 3.5f, 11), new(2, 1.4f, 9), new(8, 1.8f, 1), new(7.5f, 3.4f, -8));
+        var sweep = StartSweep.Build(rig, new(-7, 3.5f, 11), new(2, 1.4f, 9), new(8, 1.8f, 1), new(9.5f, 3.6f, -7));
         var controller = rig.Add(
             new CameraController
             {
-                ForwardCamera = rig.Child("Forward camera").Add(Chasing(new(8, 4, -9.5f), new(-0.3f, -0.3f))),
+                ForwardCamera = rig.Child("Forward camera").Add(Chasing(new(9.5f, 4.2f, -8.3f), new(-0.3f, -0.27f))),
                 BackwardCamera = rig.Child("Backward camera").Add(Chasing(new(15, 4.5f, 1), new(0.15f, -0.25f))),
                 CartCamera = sweep.Camera,
                 Cart = sweep.Cart,
@@ -58,7 +58,7 @@ public static class CameraRig
             Lens = new Lens(44),
             FollowOffset = offset,
             FollowDamping = new Vector3(0.4f, 0.55f, 0.3f),
-            HeadingDamping = 0.9f,
+            HeadingDamping = 0.3f,
             Framing = framing,
             AimDamping = new Vector2(0.25f, 0.3f),
             MaxAimLag = 0.1f,
