@@ -18,7 +18,7 @@ public sealed record Mood
     public float SunIntensity { get; init; } = 0.95f;
 
     /// <summary>The way the light travels. It comes from the camera's side, wherever the disc stands.</summary>
-    public Vector3 LightAngles { get; init; } = new(38, 12, 0);
+    public Vector3 LightAngles { get; init; } = new(38, 32, 0);
 
     public Color SkyLight { get; init; } = Color.Hex(0x8E9CCC);
     public Color GroundLight { get; init; } = Color.Hex(0x96908C);

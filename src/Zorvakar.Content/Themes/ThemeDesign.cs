@@ -9,9 +9,6 @@ public delegate void ArchModel(MeshBuilder model, Rng rng, float width, float he
 /// <summary>Everything that makes one of the game's worlds look like itself.</summary>
 public sealed record ThemeDesign
 {
-    /// <summary>What a player would call the place.</summary>
-    public required string Title { get; init; }
-
     public required Mood Day { get; init; }
 
     public Mood Night => Day.AtNight();

@@ -21,6 +21,8 @@ public sealed class TrackSite : Component
 
     public List<Bounds> Clearings { get; } = [];
 
+    public List<Bounds> Sightlines { get; } = [];
+
     /// <summary>Raised when the whole track has been laid, for pieces that depend on what comes after them.</summary>
     public Signal<TrackLayout> OnLaid { get; } = new();
 

@@ -4,11 +4,12 @@ namespace Zorvakar.Workshop;
 internal sealed class ThemeShots : IShotList
 {
     /// <summary>Metres along the trial track at which there is most to see.</summary>
-    private static readonly float[] Sights = [95, 215, 340, 520];
+    private static readonly float[] Sights = [95, 215, 385, 560];
 
     public IEnumerable<Shot> Shots =>
         [
             new("themes", "[time of day] [metres] A sheet of all the worlds", Sheet),
+            new("menu-scenery", "A sheet of what stands behind each section of the menu", Menu),
             new("theme", "[theme] [time of day] [metres] One world; without a distance, a sheet of four views", One),
         ];
 
@@ -20,8 +21,8 @@ internal sealed class ThemeShots : IShotList
             .Jump(18)
             .LandmarkBelow()
             .Coins(5)
-            .Straight(30)
-            .Loop(10)
+            .Straight(60)
+            .Loop(8)
             .Straight(50)
             .LandmarkArch()
             .Straight(40)
@@ -45,6 +46,19 @@ internal sealed class ThemeShots : IShotList
             var driver = Open(studio, theme, studio.Choice(0, TimeOfDay.Day));
             driver.DriveUntil(() => driver.Distance >= distance);
             studio.AddTile();
+        }
+    }
+
+    private static void Menu(Studio studio)
+    {
+        var game = studio.Start(() => new HeadlessGame(), started => started.Host);
+        MainMenuUI.Instance.Node.Active = false;
+        studio.Columns = 3;
+        foreach (var section in Enum.GetValues<MainMenuSection>())
+        {
+            MenuEnvironment.Instance.mainMenuStateHandler.SwitchToSection(section);
+            game.RunSeconds(3);
+            studio.AddTile(640, 360);
         }
     }
 

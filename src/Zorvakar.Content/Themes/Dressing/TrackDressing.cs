@@ -55,5 +55,6 @@ public static class TrackDressing
         (a.Theme, a.Seed, a.GroundHeight) == (b.Theme, b.Seed, b.GroundHeight)
         && a.Landmarks.SequenceEqual(b.Landmarks)
         && a.Clearings.SequenceEqual(b.Clearings)
+        && a.Sightlines.SequenceEqual(b.Sightlines)
         && a.Ribbons.SelectMany(ribbon => ribbon.Points).SequenceEqual(b.Ribbons.SelectMany(ribbon => ribbon.Points));
 }

@@ -21,8 +21,8 @@ public readonly record struct Spot(float X, float Z, float Distance, float Side)
 /// <summary>The course seen from above, for keeping land and props out of the way of road and camera.</summary>
 internal sealed class CourseMap
 {
-    /// <summary>The camera keeps within so many metres of the road's right.</summary>
-    private const float CameraRange = 55;
+    /// <summary>The chase camera keeps within so many metres of the road's right.</summary>
+    private const float CameraRange = 21;
     private const float Continuation = 1500;
     private const int SampleStride = 6;
 

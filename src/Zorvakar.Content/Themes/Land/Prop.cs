@@ -18,9 +18,9 @@ public sealed class Prop(PropModel model, int variants = 1)
 
     private static Mesh Build(PropModel model, int seed)
     {
-        const int SeedSpacing = 7919;
         var builder = new MeshBuilder();
-        model(builder, new Rng(seed * SeedSpacing));
+        // Seeds in a row would begin with much the same draws.
+        model(builder, new Rng((int)(Noise.Hash(seed, 1) * int.MaxValue)));
         return builder.Build();
     }
 }

@@ -133,6 +133,7 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
             || !SuitsGround(layer.Habitat, spot, reach * FootprintShare)
             || (isGrounded && !footprints.IsFree(foot, Math.Min(reach, radius) * FootprintShare))
             || layout.Clearings.Any(box.Overlaps)
+            || layout.Sightlines.Any(box.Overlaps)
             || map.IsInTheWay(foot, reach, box.Max.Y)
         )
             return false;

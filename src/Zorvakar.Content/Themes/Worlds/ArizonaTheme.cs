@@ -6,7 +6,6 @@ internal static class ArizonaTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Red Rock Desert",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xF59A87, 0x8F80BD, 0x3861B3) with
@@ -18,7 +17,7 @@ internal static class ArizonaTheme
                 Haze = Color.Hex(0xF0A690),
                 Sunlight = Color.Hex(0xFFE5BB),
                 SunIntensity = 1.1f,
-                LightAngles = new(30, -14, 0),
+                LightAngles = new(30, 20, 0),
                 SkyLight = Color.Hex(0x8F8CBF),
                 GroundLight = Color.Hex(0xA6867E),
                 CloudTop = Color.Hex(0xFFE4C4),

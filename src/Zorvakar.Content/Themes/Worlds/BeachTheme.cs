@@ -9,7 +9,6 @@ internal static class BeachTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Sunny Beach",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xA0E8F4, 0x48BCF4, 0x1C84E4) with
@@ -22,7 +21,7 @@ internal static class BeachTheme
                 HazeStart = 70,
                 Sunlight = Color.Hex(0xFFF6DC),
                 SunIntensity = 0.8f,
-                LightAngles = new(46, 10, 0),
+                LightAngles = new(46, 34, 0),
                 SkyLight = Color.Hex(0x94A8D0),
                 GroundLight = Color.Hex(0xB8AC98),
             },

@@ -13,7 +13,6 @@ internal static class BoulevardTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Palm Boulevard",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xFF8E9E, 0xC468C0, 0x5848B0) with
@@ -24,7 +23,7 @@ internal static class BoulevardTheme
                 },
                 Haze = Color.Hex(0xFFAEA4),
                 Sunlight = Color.Hex(0xFFDCC4),
-                LightAngles = new(28, 20, 0),
+                LightAngles = new(28, 34, 0),
                 SkyLight = Color.Hex(0xA48CCC),
                 GroundLight = Color.Hex(0xA8849C),
                 CloudTop = Color.Hex(0xFFD4B8),

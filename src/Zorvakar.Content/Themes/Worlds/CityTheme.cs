@@ -16,7 +16,6 @@ internal static class CityTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Neon City",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xB058B0, 0x48389C, 0x161858) with

@@ -11,7 +11,6 @@ internal static class CountrysideTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Spanish Countryside",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xFFDC98, 0x9CC8D8, 0x4888D0) with
@@ -24,7 +23,7 @@ internal static class CountrysideTheme
                 HazeStart = 50,
                 HazeEnd = 1100,
                 Sunlight = Color.Hex(0xFFE8BC),
-                LightAngles = new(32, -10, 0),
+                LightAngles = new(32, 20, 0),
                 GroundLight = Color.Hex(0xA89878),
                 CloudTop = Color.Hex(0xFFF8E4),
                 CloudBase = Color.Hex(0xF0CCA8),

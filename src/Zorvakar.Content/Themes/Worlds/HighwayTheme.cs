@@ -6,14 +6,13 @@ internal static class HighwayTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Desert Highway",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xA8E0EC, 0x48B0E8, 0x1C6CD0),
                 Haze = Color.Hex(0xE4E8DC),
                 Sunlight = Color.Hex(0xFFF4DC),
                 SunIntensity = 0.85f,
-                LightAngles = new(52, 5, 0),
+                LightAngles = new(52, 34, 0),
                 GroundLight = Color.Hex(0xB09C88),
                 Clouds = 26,
             },

@@ -6,7 +6,6 @@ internal static class IndustrialTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Smokestack Works",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xD8B060, 0x7E9078, 0x38585E) with

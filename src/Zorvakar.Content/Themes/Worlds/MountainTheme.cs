@@ -10,7 +10,6 @@ internal static class MountainTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Rocky Mountains",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xC0E0F8, 0x68A8EC, 0x2858C0),
@@ -18,7 +17,7 @@ internal static class MountainTheme
                 HazeStart = 50,
                 HazeEnd = 1250,
                 Sunlight = Color.Hex(0xFFF4E0),
-                LightAngles = new(34, -18, 0),
+                LightAngles = new(34, 20, 0),
                 SkyLight = Color.Hex(0x8498D4),
                 GroundLight = Color.Hex(0x84948C),
             },

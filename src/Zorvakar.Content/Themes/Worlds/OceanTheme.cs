@@ -8,7 +8,6 @@ internal static class OceanTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Open Ocean",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xB4DCF0, 0x5898D8, 0x204C9C) with

@@ -9,7 +9,6 @@ internal static class PortTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Container Port",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xFFE2BC, 0x8CC4E4, 0x3C80C8) with

@@ -8,7 +8,6 @@ internal static class RuinsTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Jungle Ruins",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xF0F0A8, 0x88D4B0, 0x309CA8) with

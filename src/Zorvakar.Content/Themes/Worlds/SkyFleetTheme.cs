@@ -9,7 +9,6 @@ internal static class SkyFleetTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Sky Fleet",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xFFD4D0, 0x90B0F4, 0x3C5CD0) with

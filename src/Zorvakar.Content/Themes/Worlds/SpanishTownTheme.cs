@@ -6,7 +6,6 @@ internal static class SpanishTownTheme
     public static ThemeDesign Design { get; } =
         new()
         {
-            Title = "Spanish Town",
             Day = new Mood
             {
                 Sky = Mood.SkyOf(0xFFE0B8, 0x78B0EC, 0x2460CC) with
@@ -20,7 +19,7 @@ internal static class SpanishTownTheme
                 HazeEnd = 1100,
                 Sunlight = Color.Hex(0xFFECCC),
                 SunIntensity = 0.85f,
-                LightAngles = new(36, -16, 0),
+                LightAngles = new(36, 20, 0),
                 SkyLight = Color.Hex(0x949CD4),
                 GroundLight = Color.Hex(0xB89C90),
                 Clouds = 12,

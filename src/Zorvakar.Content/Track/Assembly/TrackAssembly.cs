@@ -71,6 +71,7 @@ public static class TrackAssembly
             GroundHeight = ground,
             Landmarks = [.. site.Landmarks.Select(mark => mark with { Position = mark.Position.WithY(ground) })],
             Clearings = site.Clearings,
+            Sightlines = site.Sightlines,
         };
     }
 

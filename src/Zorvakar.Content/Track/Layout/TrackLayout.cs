@@ -21,4 +21,7 @@ public sealed record TrackLayout
 
     /// <summary>Space that machines and trains take up; scenery and supports stay out of it.</summary>
     public IReadOnlyList<Bounds> Clearings { get; init; } = [];
+
+    /// <summary>Space that cameras other than the chase camera look through; props stay out of it.</summary>
+    public IReadOnlyList<Bounds> Sightlines { get; init; } = [];
 }

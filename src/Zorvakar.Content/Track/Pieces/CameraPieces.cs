@@ -30,6 +30,7 @@ public static class CameraPieces
         {
             var camera = CameraRig.Chasing(offset, framing);
             camera.Lens = new Lens(52);
+            track.KeepInSight(car => car.At(offset.Z, offset.Y, offset.X));
             return track.View(camera, follows: true);
         }
 
@@ -41,6 +42,7 @@ public static class CameraPieces
             var camera = new VirtualCamera { Lens = new Lens(fieldOfView), AimDamping = new(0.25f, 0.25f) };
             track.View(camera, follows: false);
             camera.Node.Position = middle.At(offset.Z, offset.Y, offset.X);
+            track.KeepInSight(_ => camera.Node.Position);
             return track;
         }
 
@@ -56,6 +58,7 @@ public static class CameraPieces
                 var share = 1 - i / (points - 1f);
                 var pose = track.Route.At(Scalar.Lerp(TrackAssembly.RoadBehindStart, track.Distance, share)).Pose.Level;
                 path[i] = pose.At(-9, Scalar.Lerp(4.5f, 22, share), track.PlayerLane + Scalar.Lerp(9, 26, share));
+                track.Site.Sightlines.Add(Bounds.Around(path[i], new(track.Distance / points + Slack, Slack, Slack * 2)));
             }
 
             var (camera, cart) = StartSweep.Build(run, path);
@@ -69,6 +72,20 @@ public static class CameraPieces
                 }
             );
             return track;
+        }
+
+        /// <summary>Keeps scenery from between the camera and the car, also while the view blends in and out.</summary>
+        private void KeepInSight(Func<TrackPose, Vector3> cameraFor)
+        {
+            var (from, to) = track.LastPiece;
+            for (var distance = Math.Max(0, from - LeadLength); distance <= to; distance += Slack / 2)
+            {
+                var car = track.Route.At(distance).Pose.Level;
+                var sight = Bounds.Empty.Include(car.Position).Include(cameraFor(car));
+                track.Site.Sightlines.Add(
+                    sight.Include(car.At(LeadLength)).Include(sight.Center.WithY(sight.Max.Y + Slack))
+                );
+            }
         }
 
         private TrackBuilder View(VirtualCamera camera, bool follows)
