@@ -58,7 +58,9 @@ public static class CameraPieces
                 var share = 1 - i / (points - 1f);
                 var pose = track.Route.At(Scalar.Lerp(TrackAssembly.RoadBehindStart, track.Distance, share)).Pose.Level;
                 path[i] = pose.At(-9, Scalar.Lerp(4.5f, 22, share), track.PlayerLane + Scalar.Lerp(9, 26, share));
-                track.Site.Sightlines.Add(Bounds.Around(path[i], new(track.Distance / points + Slack, Slack, Slack * 2)));
+                track.Site.Sightlines.Add(
+                    Bounds.Around(path[i], new(track.Distance / points + Slack, Slack, Slack * 2))
+                );
             }
 
             var (camera, cart) = StartSweep.Build(run, path);
