@@ -94,6 +94,7 @@ public static class Launcher
         try
         {
             Runtime.Start(game.Options);
+            PlayerPrefsHelper.DefaultToShadows();
             window.Play();
         }
         finally

@@ -3,6 +3,9 @@ namespace Zorvakar.Content;
 /// <summary>The sky, air and light of a world at one time of day.</summary>
 public sealed record Mood
 {
+    /// <summary>Metres beyond which ground and road are lost in any haze, and are not drawn.</summary>
+    public const float Visibility = 1050;
+
     public required Sky Sky { get; init; }
 
     /// <summary>The colour of the fog and of the horizon.</summary>
@@ -11,7 +14,7 @@ public sealed record Mood
     /// <summary>Metres at which the fog begins.</summary>
     public float HazeStart { get; init; } = 30;
 
-    /// <summary>Metres at which it hides the ground; less than the cameras can see.</summary>
+    /// <summary>Metres at which it hides the ground.</summary>
     public float HazeEnd { get; init; } = 960;
 
     public Color Sunlight { get; init; } = Color.Hex(0xFFEFD2);

@@ -29,7 +29,7 @@ internal sealed class ThemeShots : IShotList
             .LandmarkBeside(1)
             .Sand(15)
             .Slope(70, 14)
-            .Curve(90, -50)
+            .Straight(70)
             .LandmarkArch(1)
             .Straight(40)
             .LandmarkBeside(2)

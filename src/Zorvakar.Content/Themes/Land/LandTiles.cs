@@ -33,6 +33,8 @@ internal sealed class LandTiles(LandDesign land, CourseMap map, float groundHeig
             DetailReach = DetailReach,
             Material = material,
             CastsShadows = false,
+            Reach = Mood.Visibility,
+            KeepsSize = true,
         };
 
     private Vector3[,] Grid(Vector2 corner, int cells)

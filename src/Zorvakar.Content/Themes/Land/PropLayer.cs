@@ -15,13 +15,13 @@ public enum PropPattern
     /// <summary>On the points of a square grid and turned by quarters, as buildings and orchards are.</summary>
     Grid,
 
-    /// <summary>In a row that follows the far side of the road, facing it.</summary>
+    /// <summary>In a row that follows the road, facing it.</summary>
     Row,
 }
 
 /// <summary>How one kind of prop is spread over the land.</summary>
 /// <param name="Spacing">Metres between places.</param>
-/// <param name="From">The least distance from the road, in metres; for a row, its distance.</param>
+/// <param name="From">The least distance from the road, in metres; for a row its distance, negative on the camera's side.</param>
 /// <param name="To">The greatest distance from the road.</param>
 public sealed record PropLayer(Prop Prop, float Spacing, float From, float To)
 {
@@ -40,7 +40,7 @@ public sealed record PropLayer(Prop Prop, float Spacing, float From, float To)
     public (float Least, float Most) Lift { get; init; }
 
     /// <summary>Metres from the camera beyond which it is not drawn.</summary>
-    public float Reach { get; init; } = float.PositiveInfinity;
+    public float Reach { get; init; } = Mood.Visibility * 1.4f;
 
     /// <summary>Grass, pebbles and litter round the road.</summary>
     public static PropLayer Litter(PropModel model, float spacing) =>
@@ -56,7 +56,7 @@ public sealed record PropLayer(Prop Prop, float Spacing, float From, float To)
             Pattern = PropPattern.Row,
             Scale = (1, 1),
             Chance = 1,
-            Reach = 400 + distance * 4,
+            Reach = 400 + Math.Abs(distance) * 4,
         };
 
     /// <summary>The first layer of the skyline.</summary>

@@ -40,14 +40,24 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
             landmark.Kind == LandmarkKind.Below ? Scalar.Clamp((clearance - 1) / mesh.Bounds.Max.Y, 0.1f, 1) : 1;
         if (landmark.Kind == LandmarkKind.Beside)
         {
-            var overhang = landmark.RoadWidth - mesh.Bounds.Min.Z - map.At(foot.X, foot.Z).Distance;
-            foot += turn * Vector3.Forward * Math.Max(0, overhang);
+            foot = StepBack(foot, turn * Vector3.Forward, mesh);
             foot.Y = layout.GroundHeight + theme.Land.Surface(map.At(foot.X, foot.Z));
         }
         footprints.Take(foot, Prop.RadiusOf(mesh) * scale);
         pieces.Add(new SceneryPiece(mesh, Pose(foot, turn, scale)));
 
         T Variant<T>(IReadOnlyList<T> all) => all[Math.Abs(landmark.Variant) % all.Count];
+    }
+
+    /// <summary>Moves a landmark away from the road until it is out of the way, also of a bend that comes later.</summary>
+    private Vector3 StepBack(Vector3 foot, Vector3 away, Mesh mesh)
+    {
+        const float Step = 4;
+        const int MostSteps = 60;
+        var reach = (mesh.Bounds.Size.WithY(0) / 2).Length();
+        for (var step = 0; step < MostSteps && map.IsInTheWay(foot, reach, foot.Y + mesh.Bounds.Max.Y); step++)
+            foot += away * Step;
+        return foot;
     }
 
     private Mesh Arch(ArchModel arch, float width, float height)
@@ -76,7 +86,7 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
                 continue;
             previous = place;
             if (rng.Chance(layer.Chance))
-                yield return (place, Scalar.Atan2(-point.Right.X, -point.Right.Z));
+                yield return (place, Scalar.Atan2(-point.Right.X, -point.Right.Z) + (layer.From < 0 ? 180 : 0));
         }
     }
 

@@ -50,7 +50,7 @@ public static class MenuScenery
                 EventsFogSO = Haze(Color.Hex(0xC878B0), 620),
                 StoreFogSO = Haze(Color.Hex(0xFFC890)),
                 CupRacingFogSO = Haze(Color.Hex(0xF8B470), 820),
-                EndlessModeFogSO = Haze(Color.Hex(0xF09480), 620),
+                EndlessModeFogSO = Haze(Color.Hex(0xF09480), 900),
                 GarageFogSO = Haze(Evening.Haze, 760),
             }
         );

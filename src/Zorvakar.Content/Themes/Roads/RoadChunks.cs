@@ -26,6 +26,8 @@ internal sealed class RoadChunks(RoadDesign road, TrackLayout layout)
                     {
                         Distant = Build(points, chunk, isDetailed: false),
                         DetailReach = DetailReach,
+                        Reach = Mood.Visibility,
+                        KeepsSize = true,
                     };
             }
         }

@@ -27,7 +27,7 @@ internal static class CityTheme
                 },
                 Haze = Color.Hex(0x8A58B8),
                 HazeEnd = 900,
-                Sunlight = Color.Hex(0xE4D4FF),
+                Sunlight = Color.Hex(0xF0E8FF),
                 SunIntensity = 0.8f,
                 SkyLight = Color.Hex(0x7478C8),
                 GroundLight = Color.Hex(0x9A6CA8),
@@ -37,8 +37,8 @@ internal static class CityTheme
             },
             Road = new RoadDesign
             {
-                Paving = Pavings.Asphalt(0x54547A, Paint.Glowing(0xFFD680, 0.7f), Paint.Glowing(0xE8ECFF, 0.5f)),
-                Surface = 0x54547A,
+                Paving = Pavings.Asphalt(0x7878A4, Paint.Glowing(0xFFD680, 0.7f), Paint.Glowing(0xE8ECFF, 0.5f)),
+                Surface = 0x7878A4,
                 Deck = 0x7A7CB0,
                 Kerbs = (0x40E8FF, 0x2888D8),
                 Frame = Paint.Glowing(0xF048A8, 0.6f),
@@ -47,7 +47,7 @@ internal static class CityTheme
                 Railing = Paint.Glowing(0xFF4FB0, 0.8f),
                 Ornament = new Prop(Ornaments.StreetLamp(0x9A9CC8)),
             },
-            Land = new LandDesign(_ => 0, (spot, _) => IsStreet(spot.X) || IsStreet(spot.Z) ? 0x34345A : 0x5A5888)
+            Land = new LandDesign(_ => 0, (spot, _) => IsStreet(spot.X) || IsStreet(spot.Z) ? 0x2C2C52 : 0x484674)
             {
                 IsPaved = true,
             },
@@ -70,6 +70,8 @@ internal static class CityTheme
                     .Sometimes(0.45f)
                     .SeenTo(620),
                 PropLayer.Row(Towers.Shops(Skyline), 21, 32, variants: 5).Sometimes(0.85f),
+                PropLayer.Row(Plants.Tree(0x3A9A88, 3.2f, 1.9f), 12, -20, variants: 2).SeenTo(220),
+                PropLayer.Row(Towers.Shops(Skyline), 21, -35, variants: 5).Sometimes(0.8f),
                 PropLayer.Row(Towers.Billboard(11, 1, 0xE83898, 0x30C8F0, 0xFFD040), 130, 19, variants: 3),
                 PropLayer.Row(Towers.NeonSign(0xFF4FB0, 0x40E8FF, 0xFFE050, 0x70FF90), 57, 15, variants: 4),
                 PropLayer.Near(Towers.Bus, 64).Between(6, 45).OnGrid().Sized(1, 1),

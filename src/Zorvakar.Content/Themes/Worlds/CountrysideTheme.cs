@@ -57,6 +57,7 @@ internal static class CountrysideTheme
                 PropLayer.Row(Iberia.Windmill, 230, 27, variants: 2),
                 PropLayer.Near(Iberia.Farmhouse, 150).Between(30, 170).SeenTo(550),
                 PropLayer.Row(Frontier.Fence(0xA87C50), 12, 11).Sometimes(0.75f).SeenTo(220),
+                PropLayer.Row(Frontier.Fence(0xA87C50), 12, -12).Sometimes(0.75f).SeenTo(220),
                 PropLayer.Row(Plants.Cypress, 11, 17, variants: 2).Sometimes(0.4f).Sized(0.8f, 1.2f),
                 PropLayer.Near(Plants.Cypress, 60, cluster: 4).Between(40, 260).SeenTo(600),
                 PropLayer.Near(Plants.Tree(0x7C9C5C, 5, 3), 20).Between(24, 130).OnGrid().Sometimes(0.35f),

@@ -8,17 +8,18 @@ internal static class IndustrialTheme
         {
             Day = new Mood
             {
-                Sky = Mood.SkyOf(0xD8B060, 0x7E9078, 0x38585E) with
+                Sky = Mood.SkyOf(0xF0C070, 0x6CA098, 0x285868) with
                 {
                     SunDirection = Mood.Toward(60, 11),
                     SunSize = 2.4f,
                     SunGlow = Color.Hex(0xFFD070, 0.85f),
                 },
-                Haze = Color.Hex(0xCCB474),
-                HazeStart = 15,
-                HazeEnd = 820,
-                Sunlight = Color.Hex(0xFFE8B4),
-                SkyLight = Color.Hex(0x7C989C),
+                Haze = Color.Hex(0xD4C094),
+                HazeStart = 50,
+                HazeEnd = 950,
+                Sunlight = Color.Hex(0xFFF0D8),
+                SunIntensity = 1.05f,
+                SkyLight = Color.Hex(0x849CB4),
                 GroundLight = Color.Hex(0x948470),
                 CloudTop = Color.Hex(0xC8B484),
                 CloudBase = Color.Hex(0x7C8070),
@@ -26,8 +27,8 @@ internal static class IndustrialTheme
             },
             Road = new RoadDesign
             {
-                Paving = Pavings.Plates(0x88949A, 0xF07A20, 3),
-                Surface = 0x88949A,
+                Paving = Pavings.Plates(0x9CACB4, 0xF07A20, 3),
+                Surface = 0x9CACB4,
                 Deck = 0x3E5A5E,
                 Kerbs = (0xF07A20, 0x33303A),
                 Frame = 0xF0B01E,
@@ -39,7 +40,7 @@ internal static class IndustrialTheme
             Land = new LandDesign(
                 _ => 0,
                 (spot, _) =>
-                    Paint.Mix(Paint.Mix(0x62605C, 0x7C766A, 0.5f + spot.Bumps(11)), 0x8A6444, spot.Bumps(37) * 2)
+                    Paint.Mix(Paint.Mix(0x545860, 0x70706E, 0.5f + spot.Bumps(11)), 0x8A6444, spot.Bumps(37) * 2)
             )
             {
                 IsPaved = true,
@@ -56,6 +57,8 @@ internal static class IndustrialTheme
                 PropLayer.Middle(Works.Factory, 64).Between(45, 230).OnGrid().Sometimes(0.55f).SeenTo(600),
                 PropLayer.Row(Works.PowerPylon, 120, 24),
                 PropLayer.Row(Works.Pipeline(22), 22, 14, variants: 4),
+                PropLayer.Row(Works.Tank, 19, -38, variants: 3).Sometimes(0.5f),
+                PropLayer.Row(Works.Pipeline(22), 22, -25, variants: 4),
                 PropLayer.Near(Works.Tank, 32).Between(24, 130).OnGrid().Sometimes(0.4f).SeenTo(420),
                 PropLayer.Near(Works.GasSphere, 70).Between(24, 110),
                 PropLayer.Near(Rocks.Hill(5, 4, 0x34323A, 0x3E3C44), 65),

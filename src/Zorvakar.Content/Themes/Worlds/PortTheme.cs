@@ -15,9 +15,11 @@ internal static class PortTheme
                 {
                     SunDirection = Mood.Toward(50, 9),
                     SunSize = 1.8f,
-                    SunGlow = Color.Hex(0xFFF0C4, 0.8f),
+                    SunGlow = Color.Hex(0xFFF0C4, 0.55f),
                 },
-                Haze = Color.Hex(0xD4DEDC),
+                Haze = Color.Hex(0xC4DCE8),
+                HazeStart = 60,
+                HazeEnd = 1100,
             },
             Road = new RoadDesign
             {
@@ -48,6 +50,9 @@ internal static class PortTheme
                 PropLayer.Middle(Harbour.Warehouse, 64).Between(70, 300).OnGrid(),
                 PropLayer.Middle(Vessels.Tug, 95).Afloat(),
                 PropLayer.Row(Harbour.FloodMast, 95, 13),
+                PropLayer.Row(Roadside.Lorry, 75, -23).Sometimes(0.7f).SeenTo(300),
+                PropLayer.Row(Harbour.Stack(2, 1), 14, -15, variants: 4).Sometimes(0.4f).SeenTo(260),
+                PropLayer.Row(Harbour.Stack(3, 3), 12, -33, variants: 6).Sometimes(0.6f),
                 PropLayer.Row(Harbour.Stack(3, 3), 13, 24, variants: 6).Sometimes(0.6f),
                 PropLayer.Near(Harbour.Stack(4, 4), 24).Between(30, 110).OnGrid().Sized(1, 1).SeenTo(420),
                 PropLayer.Near(Vessels.Buoy, 55).Afloat(),

@@ -16,20 +16,21 @@ internal static class RuinsTheme
                     SunSize = 2,
                     SunGlow = Color.Hex(0xFFF8B8),
                 },
-                Haze = Color.Hex(0xB0DCA4),
-                HazeStart = 15,
-                HazeEnd = 800,
-                Sunlight = Color.Hex(0xFFF0BC),
-                SkyLight = Color.Hex(0x7CA8A8),
-                GroundLight = Color.Hex(0x84986C),
+                Haze = Color.Hex(0xA8DCBC),
+                HazeStart = 40,
+                HazeEnd = 920,
+                Sunlight = Color.Hex(0xFFECC8),
+                SunIntensity = 1.05f,
+                SkyLight = Color.Hex(0x8498B0),
+                GroundLight = Color.Hex(0x8C9078),
                 CloudTop = Color.Hex(0xFFFCDC),
                 CloudBase = Color.Hex(0xB8E0BC),
                 Clouds = 12,
             },
             Road = new RoadDesign
             {
-                Paving = Pavings.Stones(0xB4A880, 0xD8C89C, 2.2f),
-                Surface = 0xC4B88E,
+                Paving = Pavings.Stones(0xC0A478, 0xE0C494, 2.2f),
+                Surface = 0xD0B486,
                 Deck = 0x9C9870,
                 Kerbs = (0xF0B828, 0x1C9A84),
                 Frame = 0x8A8A60,
@@ -39,7 +40,7 @@ internal static class RuinsTheme
             },
             Land = new LandDesign(
                 spot => spot.Bumps(20) * 0.8f + spot.Away(200) * (6 + spot.Bumps(80) * 12),
-                (spot, _) => Paint.Mix(0x3E8C3C, 0x80B444, 0.5f + spot.Bumps(16) * 1.4f)
+                (spot, _) => Paint.Mix(0x2C7840, 0x68A440, 0.5f + spot.Bumps(16) * 1.4f)
             ),
             Layers =
             [

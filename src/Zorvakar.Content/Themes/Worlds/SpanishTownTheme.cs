@@ -8,15 +8,15 @@ internal static class SpanishTownTheme
         {
             Day = new Mood
             {
-                Sky = Mood.SkyOf(0xFFE0B8, 0x78B0EC, 0x2460CC) with
+                Sky = Mood.SkyOf(0xB8DCF8, 0x58A0F0, 0x1C54C8) with
                 {
                     SunDirection = Mood.Toward(78, 12),
                     SunSize = 1.8f,
-                    SunGlow = Color.Hex(0xFFECB8, 0.7f),
+                    SunGlow = Color.Hex(0xFFF4D8, 0.4f),
                 },
-                Haze = Color.Hex(0xF4DCC0),
+                Haze = Color.Hex(0xE8E0DC),
                 HazeStart = 50,
-                HazeEnd = 1100,
+                HazeEnd = 1250,
                 Sunlight = Color.Hex(0xFFECCC),
                 SunIntensity = 0.85f,
                 LightAngles = new(36, 20, 0),
@@ -40,8 +40,8 @@ internal static class SpanishTownTheme
                 spot => Math.Max(0, spot.Away(330) * (26 + spot.Bumps(120) * 16) - 1),
                 (spot, _) =>
                     spot.Distance > 150 ? Paint.Mix(0xA8A858, 0xD0B870, 0.5f + spot.Bumps(50))
-                    : Scalar.Repeat(MathF.Floor(spot.X / 8) + MathF.Floor(spot.Z / 8), 2) < 1 ? 0xE4C49C
-                    : 0xD4A47C
+                    : Scalar.Repeat(MathF.Floor(spot.X / 8) + MathF.Floor(spot.Z / 8), 2) < 1 ? 0xDCC4A0
+                    : 0xD0B08C
             )
             {
                 IsPaved = true,
@@ -54,6 +54,8 @@ internal static class SpanishTownTheme
                 PropLayer.Middle(Iberia.HillTown(26, 9, 10), 72).Between(85, 210).SeenTo(650),
                 PropLayer.Row(Iberia.BellTower, 240, 38),
                 PropLayer.Row(Iberia.House, 12.5f, 25, variants: 7).Sometimes(0.85f).SeenTo(380),
+                PropLayer.Row(Plants.Tree(0x3A9444, 3.2f, 1.9f), 13, -19, variants: 2).SeenTo(220),
+                PropLayer.Row(Iberia.House, 12.5f, -29, variants: 7).Sometimes(0.85f).SeenTo(380),
                 PropLayer.Near(Iberia.House, 17).Between(36, 85).OnGrid().Sized(1, 1.1f).Sometimes(0.7f).SeenTo(280),
                 PropLayer.Near(Iberia.Fountain, 56).Between(11, 35).OnGrid().Sized(0.7f, 0.7f),
                 PropLayer

@@ -17,6 +17,9 @@ public readonly record struct SceneryPiece(Mesh Mesh, Matrix4x4 Pose)
 
     /// <summary>Metres from the camera at which the piece has shrunk away.</summary>
     public float Reach { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Ground that the fog has hidden by its reach just ends there, instead of shrinking.</summary>
+    public bool KeepsSize { get; init; }
 }
 
 /// <summary>
@@ -61,7 +64,7 @@ public sealed class Scenery
         var size = (1 - distance / piece.Reach) / ShrinkingShare;
         if (size <= 0)
             return;
-        if (size < 1)
+        if (size < 1 && !piece.KeepsSize)
             world = Matrix4x4.CreateScale(size) * world;
         var mesh = distance > piece.DetailReach ? piece.Distant ?? piece.Mesh : piece.Mesh;
         view.Add(mesh, piece.Material, world, piece.Tint, piece.CastsShadows);

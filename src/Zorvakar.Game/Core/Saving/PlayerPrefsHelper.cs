@@ -75,6 +75,13 @@ public static class PlayerPrefsHelper
     /// <summary>The graphics quality has been chosen, by the player or from the frame rate.</summary>
     public static bool HasSetShadowsAndroid() => Preferences.Has(ShadowsKey);
 
+    /// <summary>Stores the high quality unless a choice has been made, without reporting it as the player's.</summary>
+    public static void DefaultToShadows()
+    {
+        if (!HasSetShadowsAndroid())
+            SetBool(ShadowsKey, true);
+    }
+
     public static int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(key, defaultValue);
 
     public static void SetInt(string key, int value) => Preferences.Set(key, value);

@@ -1,0 +1,146 @@
+namespace Zorvakar.Engine.Tests;
+
+public sealed class ViewTests : IDisposable
+{
+    private const int CubeTriangles = 12;
+
+    private readonly HeadlessHost host = new();
+    private readonly Node root = Stage.Main.Add("Root");
+    private readonly Camera camera;
+
+    public ViewTests() => camera = root.Child("Camera").Add(new Camera { Far = 500 });
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EqualMeshesShareADrawCallAndWhatCannotBeSeenIsLeftOut()
+    {
+        Cube(new(0, 0, 10)).Tint = Color.Black;
+        Cube(new(2, 0, 20));
+        Cube(new(0, 0, 12), Material.Glossy(Color.White));
+        Cube(new(0, 0, 14)).Node.LocalScale = new Vector3(-1, 1, 1);
+        Vector3[] outOfSight = [new(0, 0, -10), new(40, 0, 10), new(0, -20, 10), new(0, 0, 510)];
+        foreach (var place in outOfSight)
+            Cube(place);
+        Cube(new(0, 0, 10)).Node.Active = false;
+        Cube(new(0, 0, 10)).Node.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+
+        var view = new DrawList().Collect(camera);
+
+        Assert.Equal((4 * CubeTriangles, 3), (view.Triangles, view.DrawCalls));
+    }
+
+    [Fact]
+    public void BlendedThingsAreDrawnDecalsFirstThenFromFarToNear()
+    {
+        var (near, far, decal) = (Glass(), Glass(), Glass());
+        decal.IsDecal = true;
+        Cube(new(0, 0, 10), near);
+        Cube(new(0, 0, 5), decal);
+        Cube(new(0, 0, 30), far);
+
+        var order = new DrawList().Collect(camera).Blended.Batches.ToArray().Select(batch => batch.Material);
+
+        Assert.Equal([decal, far, near], order);
+        static Material Glass() => Material.Transparent(Color.White);
+    }
+
+    [Theory]
+    [InlineData(Quality.Normal, 0)]
+    [InlineData(Quality.High, CubeTriangles)]
+    public void SomethingOverheadCastsItsShadowIntoViewAtHighQualityOnly(int quality, int casting)
+    {
+        Quality.Level = quality;
+        root.Child("Sun", default, Quaternion.Euler(90, 0, 0)).Add<Light>();
+        Cube(new(0, 60, 20));
+
+        var view = new DrawList().Collect(camera);
+
+        Assert.Equal((0, casting), (view.Triangles, view.ShadowCasters.Triangles));
+    }
+
+    [Fact]
+    public void MergedSceneryLooksTheSameInFewerCalls()
+    {
+        for (var i = 0; i < 5; i++)
+            Cube(new(i, 0, 20)).Mesh = Meshes.Cube.Copy();
+
+        StillScenery.Merge(root);
+
+        var view = new DrawList().Collect(camera);
+        Assert.Equal((5 * CubeTriangles, 1), (view.Triangles, view.DrawCalls));
+        Assert.Equal(new Vector3(4.5f, 0.5f, 20.5f), view.Opaque.Batches[0].Mesh.Bounds.Max);
+    }
+
+    [Fact]
+    public void ScreenPointsAgreeWithWhatIsDrawn()
+    {
+        camera.Node.SetPose(new(3, 4, 5), Quaternion.Euler(10, 70, 5));
+        var point = camera.ScreenToWorld(Screen.Size * new Vector2(0.75f, 1), 20);
+
+        var clip = Vector4.Transform(point, new DrawList().Collect(camera, Screen.Aspect).ViewProjection);
+
+        Assert.True(Vector2.Distance(new(0.5f, 1), clip.AsVector2() / clip.W) < 0.001f);
+        Assert.True(Vector3.Distance(new(960, 720, 20), camera.WorldToScreen(point)) < 0.01f);
+    }
+
+    [Fact]
+    public void AnEmitterKeepsItsRateFreezesWithTimeAndDiesOutWhenStopped()
+    {
+        var emitter = root.Child("Smoke", new(0, 0, 20))
+            .Add(
+                new ParticleEmitter
+                {
+                    Rate = 25,
+                    Burst = 10,
+                    Lifetime = 2,
+                    Variety = 0,
+                }
+            );
+        host.RunSeconds(1.02f);
+        Assert.Equal(35, emitter.ParticleCount);
+        Assert.Equal(1, new DrawList().Collect(camera).DrawCalls);
+
+        Clock.Scale = 0;
+        host.RunSeconds(3);
+        Assert.Equal(35, emitter.ParticleCount);
+
+        Clock.Scale = 1;
+        emitter.Stop();
+        host.RunSeconds(0.5f);
+        Assert.Equal(35, emitter.ParticleCount);
+        host.RunSeconds(1.6f);
+        Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    [Fact]
+    public void GatheringASteadyViewAllocatesNothing()
+    {
+        for (var i = 0; i < 50; i++)
+            Cube(new(0, 0, 10 + i), i % 2 == 0 ? null : ParticleEmitter.Smoke);
+        var view = new DrawList().Collect(camera);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        view.Collect(camera);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void APictureSurvivesBeingSavedTheRightWayUp()
+    {
+        var path = Path.Combine(Runtime.DataFolder, "picture.png");
+        Texture.Generate(2, 4, (_, v) => v > 0.5f ? Color.White : Color.Clear).SavePng(path);
+
+        var loaded = Texture.Load(path);
+
+        Assert.Equal(
+            (2, 4, Color.White, Color.Clear),
+            (loaded.Width, loaded.Height, loaded.GetPixel(1, 0), loaded.GetPixel(1, 3))
+        );
+    }
+
+    private MeshRenderer Cube(Vector3 place, Material? material = null) =>
+        root.Child("Cube", place).Show(Meshes.Cube, material);
+}
