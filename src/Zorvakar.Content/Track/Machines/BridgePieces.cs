@@ -14,8 +14,8 @@ public static class BridgePieces
         public TrackBuilder Drawbridge(float length = 32)
         {
             const float raisedAngle = 48;
-            const float seconds = 1.7f;
-            const float spareSeconds = 0.5f;
+            const float seconds = 1.2f;
+            const float spareSeconds = 0.3f;
             var machine = track.BeginMachine("Drawbridge");
             var leaf = LeafModel(track.Width, length / 2);
             List<(Node Raised, Node Lowered)> leaves = [];
@@ -49,7 +49,7 @@ public static class BridgePieces
         {
             const float depth = 7;
             const float seconds = 0.55f;
-            const float lead = 1.3f;
+            const float lead = 0.95f;
 
             // Timed for a car a fifth faster than expected.
             const float haste = 0.83f;
@@ -76,7 +76,7 @@ public static class BridgePieces
             return track;
         }
 
-        /// <summary>Slabs that drop one after another once the car is on the first.</summary>
+        /// <summary>Slabs that drop one after another once the car is on the first. It brings its own view.</summary>
         /// <param name="slack">How many times the expected time a car may take and still get across.</param>
         public TrackBuilder CollapsingBridge(int slabs = 8, float slack = 1.2f)
         {
@@ -119,7 +119,7 @@ public static class BridgePieces
                         (deck.Tag, end.LocalPosition) = ("wood", deck.LocalPosition.WithY(ground - 1));
                 }
             );
-            return track;
+            return track.FollowingView(new(24, 5, -3), new(0, 0));
         }
 
         /// <summary>A deck that slides out of the road and back for ever; the player has to pick the moment.</summary>

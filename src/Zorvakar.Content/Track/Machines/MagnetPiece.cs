@@ -20,6 +20,7 @@ public static class MagnetPiece
     extension(TrackBuilder track)
     {
         /// <summary>A crane whose magnet plucks the car off the end of the road, carries it over and flings it on.</summary>
+        /// <remarks>It brings its own view.</remarks>
         public TrackBuilder Magnet(float distance = 45, float rise = 0, float seconds = 2.6f)
         {
             var machine = track.BeginMachine("Magnet crane");
@@ -47,7 +48,7 @@ public static class MagnetPiece
 
             var from = track.Distance;
             track.Straight(PickUpLength / 2).Span(distance - PickUpLength, rise).Straight(PickUpLength / 2);
-            return track.Launched(SpitKmh).Straight(40).MarkPiece(from, from + distance);
+            return track.Launched(SpitKmh).Straight(40).MarkPiece(from, from + distance).SideView(22);
         }
     }
 

@@ -2,7 +2,7 @@ using static Zorvakar.Content.Steelwork;
 
 namespace Zorvakar.Content;
 
-/// <summary>Things that sweep across the road in a steady rhythm, and wreck a car that they hit.</summary>
+/// <summary>Things that sweep across the road in a steady rhythm, and wreck a car that they hit. They bring their own view.</summary>
 public static class ObstaclePieces
 {
     /// <summary>The road between the place where the driver waits and the first obstacle.</summary>
@@ -32,7 +32,7 @@ public static class ObstaclePieces
                 track.Found(machine, (frame, ground) => Gallows(frame, track.Width, ground));
                 track.KeepClear(Vector3.Up * HammerArm, new(HammerArm * 2.4f, HammerArm * 2, 9));
             }
-            return track.Straight(spacing / 2).MarkPiece(from + RunUp / 2);
+            return track.Straight(spacing / 2).MarkPiece(from).TallView();
         }
 
         /// <summary>A windmill whose sails brush the road.</summary>
@@ -69,8 +69,11 @@ public static class ObstaclePieces
             );
             track.Found(machine, (frame, ground) => MillTower(frame, track.Width, ground));
             track.KeepClear(new(-4, 0, 4), new(SailLength * 2.4f, 200, 14));
-            return track.Straight(RunUp).MarkPiece(from + RunUp / 2);
+            return track.Straight(RunUp).MarkPiece(from).TallView();
         }
+
+        /// <summary>Shows the whole of the obstacle to a player who stands before it.</summary>
+        private TrackBuilder TallView() => track.FollowingView(new(10, 4.5f, -15), new(-0.25f, -0.6f));
     }
 
     private static bool IsAtTop(float phase) => Math.Abs(MathF.Cos(phase)) < 0.12f;

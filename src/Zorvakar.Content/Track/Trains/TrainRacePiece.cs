@@ -26,7 +26,7 @@ public static class TrainRacePiece
         /// </summary>
         /// <param name="spareSeconds">How long after the forecast car it arrives. Add the time of any waits.</param>
         /// <param name="headStart">Metres by which the locomotive starts ahead.</param>
-        public TrackBuilder TrainRace(float spareSeconds = 2, float headStart = 55) =>
+        public TrackBuilder TrainRace(float spareSeconds = 2, float headStart = 80) =>
             track.WhenLaid(layout =>
             {
                 var main = new TrackBuilder(track.Site, track.Site.Main);
