@@ -4,10 +4,10 @@ namespace Zorvakar.Content;
 public static class CameraRig
 {
     /// <summary>Degrees of view at rest.</summary>
-    public const float RestingView = 44;
+    public const float RestingView = 47;
 
     /// <summary>Degrees of view at speed.</summary>
-    public const float WidestView = 56;
+    public const float WidestView = 57;
 
     /// <summary>In km/h.</summary>
     public const float WidestViewSpeed = 150;
@@ -55,7 +55,7 @@ public static class CameraRig
     public static VirtualCamera Chasing(Vector3 offset, Vector2 framing) =>
         new()
         {
-            Lens = new Lens(44),
+            Lens = new Lens(RestingView),
             FollowOffset = offset,
             FollowDamping = new Vector3(0.4f, 0.55f, 0.3f),
             HeadingDamping = 0.3f,

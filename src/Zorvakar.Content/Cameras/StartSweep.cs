@@ -11,7 +11,7 @@ internal readonly record struct StartSweep(VirtualCamera Camera, DollyCart Cart)
         var camera = new VirtualCamera
         {
             Priority = 0,
-            Lens = new Lens(42),
+            Lens = new Lens(CameraRig.RestingView),
             Follow = cart.Node,
             Framing = new Vector2(-0.15f, -0.25f),
         };

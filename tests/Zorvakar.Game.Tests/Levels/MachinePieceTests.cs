@@ -71,6 +71,17 @@ public sealed class MachinePieceTests
     }
 
     [Fact]
+    public void CoinsLieOnTheWayOfACarThatIsThrownOrCarried()
+    {
+        var level = new Sketch(track =>
+        {
+            track.Straight(100).Springboard(16).Coins(5).Catapult(130, 50).Coins(5);
+            track.Magnet(40, rise: 16).Coins(5).Swing().Coins(5);
+        });
+        Assert.Equal(20, LevelTrial.Drive(level).Coins);
+    }
+
+    [Fact]
     public void ACorkscrewRollsTheBodyOverAndLandsItUpright()
     {
         using var game = LevelTrial.Open(MachineSketches.Of("corkscrew"));
@@ -119,6 +130,6 @@ public sealed class MachinePieceTests
     private static IEnumerable<Node> Solids(Driver driver) =>
         driver
             .Site.Node.FindAll<Collider>()
-            .Where(collider => !collider.IsTrigger && collider.Body is null)
+            .Where(collider => !collider.IsTrigger && collider.Node.Layer != CarPhysicsLayers.Car)
             .Select(collider => collider.Node);
 }

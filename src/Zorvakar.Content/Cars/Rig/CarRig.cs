@@ -12,7 +12,7 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
     private const float RestingCompression = StandardMass * 9.81f / (4 * StandardSpring);
 
     /// <summary>The share of the mass that sways on the hinge.</summary>
-    private const float FrameShare = 0.2f;
+    public const float FrameShare = 0.2f;
 
     /// <summary>The inertia per kilogram and square metre of wheel base, which makes all cars pitch alike.</summary>
     private const float InertiaFactor = 0.255f;

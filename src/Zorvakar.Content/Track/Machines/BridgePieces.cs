@@ -80,8 +80,8 @@ public static class BridgePieces
         /// <param name="slack">How many times the expected time a car may take and still get across.</param>
         public TrackBuilder CollapsingBridge(int slabs = 8, float slack = 1.2f)
         {
-            const float grace = 0.4f;
-            const float seconds = 1.5f;
+            const float grace = 0.1f;
+            const float seconds = 0.8f;
             var machine = track.BeginMachine("Collapsing bridge");
             machine.Add(BoxCollider.Trigger(new(track.Width, 20, 2), new(0, 9, 2)));
             var decks = track.Slabs(
@@ -103,7 +103,10 @@ public static class BridgePieces
                     StartTransformArray = decks,
                     EndTransformArray = fallen,
                     TimePeriodArray = [.. decks.Select(_ => seconds)],
-                    DelayedStartTimeArray = [.. track.SecondsToSlabs(from, slabs).Select(time => grace + time * slack)],
+                    DelayedStartTimeArray =
+                    [
+                        .. track.SecondsToSlabs(from, slabs + 1).Skip(1).Select(time => grace + time * slack),
+                    ],
                     Easing = Ease.EaseInQuad,
                     StartClip = MachineSounds.WoodCreak,
                     EndClip = MachineSounds.WoodKnock,

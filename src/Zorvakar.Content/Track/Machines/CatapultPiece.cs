@@ -14,6 +14,9 @@ public static class CatapultPiece
     /// <summary>So far off that the throw is the same wherever in the cradle the car stands.</summary>
     private const float AimDistance = 400;
 
+    /// <summary>Metres a second that a car gains by its own engine during the swing.</summary>
+    private const float SpeedFromGas = 3;
+
     /// <summary>Where a car that has run up to the buffer stands, from the cradle's near end.</summary>
     private const float SeatDistance = CradleLength - 4;
 
@@ -26,7 +29,8 @@ public static class CatapultPiece
             var machine = track.BeginMachine("Catapult");
             var model = new MeshBuilder().PlatedDeck(track.Width, CradleLength, Plate).StopMark(Vector3.Forward * 2);
             var cradle = track.Deck(machine, CradleAt(0), CradleLength, model.Build());
-            var aim = Quaternion.Euler(-angle, 0, 0) * Vector3.Forward * AimDistance;
+            var wanted = Quaternion.Euler(-angle, 0, 0) * Vector3.Forward * kmh / Pace.KmhPerMetreASecond;
+            var push = (wanted - Vector3.Forward * SpeedFromGas) / (1 - CarRig.FrameShare);
             var release = CradleAt(SwingAngle) + new Vector3(track.PlayerLane, 1, SeatDistance - CradleLength / 2);
 
             // The volume holds the car through the whole swing, but not while its tail is still on the road.
@@ -35,8 +39,8 @@ public static class CatapultPiece
                 new ThrowingPlatform
                 {
                     Platform = cradle,
-                    Target = machine.Child("Target", release + aim),
-                    ExtraForceFactor = kmh / Pace.KmhPerMetreASecond / AimDistance,
+                    Target = machine.Child("Target", release + push.Normalized * AimDistance),
+                    ExtraForceFactor = push.Length() / AimDistance,
                 }
             );
             machine.Add(Animate(machine, thrower, track.Width));

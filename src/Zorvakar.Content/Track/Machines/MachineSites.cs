@@ -86,6 +86,9 @@ internal static class MachineSites
         }
     }
 
+    /// <summary>The one-step acceleration that gives a car a speed. It acts on the main body, which drags the frame along.</summary>
+    public static float PushFor(float metresASecond) => metresASecond / (1 - CarRig.FrameShare) / Clock.StepLength;
+
     /// <summary>A player for a clip's events to sound from.</summary>
     public static Action Sound(Node source, SoundClip clip)
     {

@@ -14,7 +14,7 @@ public static class MagnetPiece
 
     private const float GantryHeight = 13;
     private const float PickUpSeconds = 0.8f;
-    private const float PickUpLength = 14;
+    private const float PickUpLength = 9;
     private const float SpitKmh = 70;
 
     extension(TrackBuilder track)
@@ -28,7 +28,7 @@ public static class MagnetPiece
             var start = new Vector3(track.PlayerLane, FaceHeight, 0);
             var trolley = machine.Child("Trolley", start);
             trolley.Show(Model());
-            trolley.Add(new BoxCollider { Size = new(8, 1, 12), Center = Vector3.Up * (0.5f - RoofRoom) });
+            AddFace(trolley);
             var field = trolley.Child("Field");
             var lift = AddPull(trolley, field, track.Width);
 
@@ -46,10 +46,28 @@ public static class MagnetPiece
             track.Found(machine, (frame, ground) => Gantry(frame, track.Width, start, travel, ground));
             track.KeepClear(travel / 2, new(track.Width + 12, 200, distance - PickUpLength));
 
-            var from = track.Distance;
-            track.Straight(PickUpLength / 2).Span(distance - PickUpLength, rise).Straight(PickUpLength / 2);
-            return track.Launched(SpitKmh).Straight(40).MarkPiece(from, from + distance).SideView(22);
+            // The route follows the hanging car, so that coins lie in its way.
+            const float hanging = FaceHeight - 2;
+            var climbBesideRoad = rise * PickUpLength / 2 / distance;
+            track.Straight(PickUpLength / 2).Span(0, hanging + climbBesideRoad).Launched(0);
+            var (from, to) = track.Span(distance - PickUpLength, rise - 2 * climbBesideRoad).SideView(22).LastPiece;
+            return track.Span(0, climbBesideRoad - hanging).Launched(SpitKmh).Straight(45).MarkPiece(from, to);
         }
+    }
+
+    /// <summary>A frozen body is carried as the car is. Moving scenery would add its own speed, and let the car through.</summary>
+    private static void AddFace(Node trolley)
+    {
+        var face = trolley.Child("Face", Vector3.Up * (0.5f - RoofRoom));
+        face.Add(new BoxCollider { Size = new(8, 1, 12) });
+        face.Add(
+            new Body
+            {
+                Freeze = Freeze.All,
+                Friction = 0,
+                IsInterpolated = false,
+            }
+        );
     }
 
     private static MagneticLift AddPull(Node trolley, Node field, float width)
@@ -67,7 +85,7 @@ public static class MagnetPiece
                 SlowCarForce = 40,
                 CanHappenOnlyOncePerCheckpoint = true,
                 SpitsCarOut = true,
-                SpitForce = SpitKmh / Pace.KmhPerMetreASecond / Clock.StepLength,
+                SpitForce = MachineSites.PushFor(SpitKmh / Pace.KmhPerMetreASecond),
                 SpitDirection = trolley,
                 MagnetCarZone = carrier.Add<ParentCarZone>(),
                 electricityEffect = Sparks(field),

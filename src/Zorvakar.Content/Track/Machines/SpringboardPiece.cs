@@ -31,7 +31,7 @@ public static class SpringboardPiece
                     StartTransform = deck,
                     EndTransform = machine.Child("Sprung", start + Vector3.Up * Stroke),
                     ForceDirectionTransform = machine.Child("Kick", default, Quaternion.Facing(Vector3.Up)),
-                    ForceAfterFinish = kick / Clock.StepLength,
+                    ForceAfterFinish = MachineSites.PushFor(kick),
                     TimePeriod = StrokeSeconds,
                     Easing = Ease.EaseInQuad,
                     ReverseAfterExiting = true,

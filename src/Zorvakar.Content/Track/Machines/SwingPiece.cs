@@ -32,7 +32,7 @@ public static class SwingPiece
                 new SwingForce
                 {
                     forceThis = machine.Child("Fling", default, Quaternion.Euler(-FlingAngle, 0, 0)),
-                    forceAmount = kmh / Pace.KmhPerMetreASecond / Clock.StepLength,
+                    forceAmount = MachineSites.PushFor(kmh / Pace.KmhPerMetreASecond),
                     ParentingObject_optional = carrier,
                 }
             );
