@@ -29,7 +29,7 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Meet(ColliderOf(proxyA), ColliderOf(proxyB));
+        Meet(ColliderOf(proxyA), ColliderOf(proxyB)) && Reach.CanMeet((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
 
     private static Collider ColliderOf(IDynamicTreeProxy proxy) =>
         (proxy as ConvexShape)?.Owner ?? (Collider)((RigidBodyShape)proxy).RigidBody.Tag!;

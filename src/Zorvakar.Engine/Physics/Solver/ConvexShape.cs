@@ -8,6 +8,11 @@ internal sealed class ConvexShape(Collider owner, Geometry geometry) : RigidBody
 {
     public Collider Owner => owner;
 
+    /// <summary>No point of it is farther from its body's centre.</summary>
+    public float Radius { get; } = geometry.Bounds.Center.Length() + geometry.Bounds.Size.Length() / 2;
+
+    public Bounds Bounds => geometry.BoundsAt(new Placement(RigidBody.Position, RigidBody.Orientation));
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         geometry.SupportMap(direction, out result);
 

@@ -1,0 +1,56 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Zorvakar.Engine;
+
+/// <summary>
+/// Quick ways to tell that two shapes cannot meet within a step. They spare the solver most of its work for fast bodies
+/// that hover over the ground or race side by side, as cars do.
+/// </summary>
+internal static class Reach
+{
+    /// <summary>Allows for speed that a body gains within a step, in metres.</summary>
+    private const float Margin = 0.25f;
+
+    public static bool CanMeet(RigidBodyShape first, RigidBodyShape second) =>
+        (first, second) switch
+        {
+            (ConvexShape a, ConvexShape b) => BoxesCanMeet(a, b),
+            (ConvexShape shape, TriangleShape triangle) => CanReachPlane(shape, triangle),
+            (TriangleShape triangle, ConvexShape shape) => CanReachPlane(shape, triangle),
+            _ => true,
+        };
+
+    private static bool BoxesCanMeet(ConvexShape a, ConvexShape b)
+    {
+        var travel = (Vector3)(a.RigidBody.Velocity - b.RigidBody.Velocity) * Clock.StepLength;
+        var slack = new Vector3(Swing(a) + Swing(b) + Margin);
+        var box = a.Bounds;
+        var swept = new Bounds(
+            box.Min + Vector3.Min(travel, Vector3.Zero) - slack,
+            box.Max + Vector3.Max(travel, Vector3.Zero) + slack
+        );
+        return swept.Overlaps(b.Bounds);
+    }
+
+    private static bool CanReachPlane(ConvexShape shape, TriangleShape triangle)
+    {
+        var (ground, body) = (triangle.RigidBody, shape.RigidBody);
+        if (ground.MotionType != MotionType.Static)
+            return true;
+        var face = triangle.Mesh.Indices[triangle.Index];
+        var normal = (Quaternion)ground.Orientation * (Vector3)face.Normal;
+        var corner = new Placement(ground.Position, ground.Orientation).Apply(triangle.Mesh.Vertices[face.IndexA]);
+
+        var placement = new Placement(body.Position, body.Orientation);
+        var towardsShape = normal * Scalar.Sign(Vector3.Dot(placement.Position - corner, normal));
+        shape.SupportMap(placement.Rotation.Inverted * -towardsShape, out var nearest);
+        var gap = Vector3.Dot(placement.Apply(nearest) - corner, towardsShape);
+        var approach = Math.Max(-Vector3.Dot(body.Velocity, towardsShape), 0) * Clock.StepLength;
+        return gap <= approach + Swing(shape) + Margin;
+    }
+
+    /// <summary>How far its spin can move any point of it in a step.</summary>
+    private static float Swing(ConvexShape shape) =>
+        shape.RigidBody.AngularVelocity.Length() * shape.Radius * Clock.StepLength;
+}
