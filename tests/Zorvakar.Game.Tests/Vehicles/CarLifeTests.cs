@@ -40,6 +40,20 @@ public sealed class CarLifeTests : ProvingGround
     }
 
     [Theory]
+    [InlineData(FailReason.Squeezed, true)]
+    [InlineData(FailReason.RaceDefeat, false)]
+    [InlineData(FailReason.TrainDefeat, false)]
+    public void ACarThatLosesARaceRollsOnButASqueezedOneBursts(FailReason reason, bool losesWheels)
+    {
+        StartOnFlat();
+        Launch(Player.Position, Vector3.Right * 20);
+        Player.SetDead(reason);
+        Game.RunSeconds(4);
+        Assert.Equal((reason, losesWheels), (Run.FailReason, Player.tiresRemoved));
+        Assert.Equal(losesWheels ? 0 : 72, Kmh, 2f);
+    }
+
+    [Theory]
     [InlineData(20, FailReason.Drawned)]
     [InlineData(21, FailReason.Lava)]
     public void AThickLiquidIsLava(float drag, FailReason reason)

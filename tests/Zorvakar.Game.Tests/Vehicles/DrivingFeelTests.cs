@@ -154,6 +154,25 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
     }
 
     [Fact]
+    public void ItLandsOnLoosePlanksAtTopSpeedWithoutSnagging()
+    {
+        Start(level =>
+        {
+            for (var x = -10; x < 400; x += 2)
+            {
+                var plank = new BoxCollider { Size = new Vector3(2, 0.3f, 8), IsPaving = true };
+                level.Child("Plank", new Vector3(x, -0.15f, 0)).Add(plank);
+            }
+        });
+        for (var i = 0; i < 8; i++)
+        {
+            Launch(new Vector3(i * 0.27f, 6, 0), new Vector3(65, -10 - 3 * i, 0), pitch: 5 * i - 20);
+            Game.RunSeconds(2.5f);
+            Assert.True(Player is { IsAlive: true, Position.Y: > 0 and < 2, Velocity.X: > 60 }, $"Landing {i}");
+        }
+    }
+
+    [Fact]
     public void DrivingAllocatesNextToNothingAndRepeatsExactly()
     {
         var first = Drive(out _);

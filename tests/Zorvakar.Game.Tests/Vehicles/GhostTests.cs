@@ -19,6 +19,28 @@ public sealed class GhostTests : ProvingGround
         Assert.All(tyres, tyre => Assert.Equal(Blending.Transparent, tyre.Material.Blending));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheGhostOfADriveKeepsWithTheSameDriveThroughFlipsAndBends(int level)
+    {
+        using var game = new HeadlessGame();
+        new Driver(game.OpenLevel(level)).DriveToEnd();
+        game.RunFrames(5);
+        var driver = new Driver(game.OpenLevel(level));
+        driver.DriveUntil(() => Run.GameTime > 0.5f);
+        var ghost = Stage.Find<GhostCarController>()!.Node;
+        var (farthest, mostTurned) = (0f, 0f);
+        driver.DriveUntil(() =>
+        {
+            farthest = Math.Max(farthest, Vector3.Distance(ghost.Position, Player.Position));
+            mostTurned = Math.Max(mostTurned, ghost.Rotation.AngleTo(Player.Node.Rotation));
+            return Run.GameTime > 22;
+        });
+        Assert.InRange(farthest, 0, 3);
+        Assert.InRange(mostTurned, 0, 25);
+    }
+
     [Fact]
     public void ARecordingThatIsEmptyTooShortOrAbsurdShowsNoGhost()
     {

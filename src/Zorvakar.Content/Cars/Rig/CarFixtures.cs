@@ -5,13 +5,18 @@ public static class CarFixtures
 {
     private static readonly Material GhostMaterial = new()
     {
-        Color = Color.Hex(0xBFE6FF, 0.45f),
+        Color = Color.Hex(0xD6F0FF, 0.58f),
         Blending = Blending.Transparent,
         Glow = 0.4f,
         HidesOwnInside = true,
     };
 
-    private static readonly Material RubberMarks = new() { Blending = Blending.Transparent, IsDecal = true };
+    private static readonly Material RubberMarks = new()
+    {
+        Color = Color.Hex(0xFFFFFF, 0.7f),
+        Blending = Blending.Transparent,
+        IsDecal = true,
+    };
 
     public static Template Ghost { get; } =
         new("Ghost", ghost => ghost.Add(new GhostCarController { GhostMaterial = GhostMaterial }));

@@ -100,6 +100,18 @@ public sealed partial class CarController
 
     public float WheelRadius => GetRearWheelRadius;
 
+    public float SuspTravel => SuspensionTravel;
+
+    public IReadOnlyList<Node> GetWheels => Wheels;
+
+    public IReadOnlyList<Node> GetWheelModels => WheelModels;
+
+    public Node GetCarModel => Model;
+
+    public Node GetVisualModel => VisualBody;
+
+    public Node GetDriftingModel => DriftCenterPoint;
+
     public GroundMaterial GroundMaterial => suspension.GroundMaterial;
 
     public bool isOnSand => suspension.IsOnSand;
