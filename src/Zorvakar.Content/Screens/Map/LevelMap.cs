@@ -41,6 +41,7 @@ internal static class LevelMap
         map.OnLaidOut.Add(layout => PlantSigns(signs, layout));
         return Layer(
                 "Level map",
+                Shade(),
                 view.Fill(new Insets(0, -TopBar.Height, 0, 0)).FadesIn(),
                 card.At(Anchor.BottomLeft, Margin, Margin),
                 Frame(
@@ -56,6 +57,14 @@ internal static class LevelMap
             )
             .Add(map);
     }
+
+    /// <summary>A soft dark band that lifts the road off the scenery.</summary>
+    private static Element Shade() =>
+        Box(UiColor.Ink.WithAlpha(0.5f))
+            .Set<Picture>(band => band.Softness = 130)
+            .FillWidth(-300)
+            .Height(400)
+            .At(Anchor.Center, 0, (LevelCard.Height + Margin) / 2 - 10);
 
     /// <summary>Names each theme where its levels begin, and flags the end of the road.</summary>
     private static void PlantSigns(Node parent, MapLayout layout)

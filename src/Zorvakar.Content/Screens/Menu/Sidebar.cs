@@ -69,7 +69,7 @@ internal static class Sidebar
         return Layer(
                 "Sidebar",
                 Slab(UiColor.Panel, 28).Fill(new Insets(-40, 0, 0, 0)),
-                entries.Gap(8).At(Anchor.Center, -2, 4)
+                entries.Gap(8).At(Anchor.Top, -2, -22)
             )
             .Fill(new Insets(0, TopBar.Height + 4, 0, Margin))
             .Width(Width)
