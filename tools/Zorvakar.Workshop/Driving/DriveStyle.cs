@@ -15,6 +15,12 @@ public sealed record DriveStyle
     /// <summary>Sits on the starting line for a while.</summary>
     public bool Dawdles { get; init; }
 
+    /// <summary>Seconds spent on the starting line with the clock running.</summary>
+    public float Hesitation { get; init; }
+
+    /// <summary>In km/h: the most that is driven where a long stretch of plain road lies ahead.</summary>
+    public float CruisingSpeed { get; init; } = float.PositiveInfinity;
+
     /// <summary>Holds the gas and touches nothing else.</summary>
     public bool GasOnly { get; init; }
 

@@ -15,6 +15,9 @@ public sealed class Driver
     /// <summary>How far beyond a checkpoint the car is crashed, in metres.</summary>
     private const float CheckpointOverrun = 4;
 
+    /// <summary>Metres in which a cruising car gets back up to speed for a jump or a loop.</summary>
+    private const float RunUpLength = 45;
+
     private readonly HeadlessGame game;
     private readonly DriveStyle style;
     private readonly RouteFollower route;
@@ -112,9 +115,11 @@ public sealed class Driver
     {
         if (style.GasOnly)
             return Pedals.Gas;
-        if (style.Dawdles && Run.GameTime < DawdlingTime)
+        if (Run.GameTime < (style.Dawdles ? DawdlingTime : style.Hesitation))
             return Pedals.Gas | Pedals.Brake;
-        return Throttle.For(Car, route) | attitude.Steer(Car, route);
+        var mayCruise = float.IsFinite(style.CruisingSpeed) && route.IsPlainFor(RunUpLength);
+        return Throttle.For(Car, route, mayCruise ? style.CruisingSpeed : float.PositiveInfinity)
+            | attitude.Steer(Car, route);
     }
 
     private string DescribeFailure()

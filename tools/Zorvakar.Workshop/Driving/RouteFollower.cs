@@ -40,6 +40,13 @@ internal sealed class RouteFollower(Route chosen, Route main)
             Join(main, position, route.Fork);
     }
 
+    /// <summary>Nothing but ordinary road lies within so many metres ahead.</summary>
+    public bool IsPlainFor(float metres) =>
+        route
+            .Points.Skip(index)
+            .TakeWhile(point => point.Distance < Point.Distance + metres)
+            .All(point => point is { Kind: RoadKind.Road, IsAirborne: false });
+
     /// <summary>Finds the car again after a continue has moved it.</summary>
     public void Restart(Vector3 position)
     {

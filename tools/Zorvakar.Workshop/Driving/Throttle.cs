@@ -23,7 +23,7 @@ internal static class Throttle
     private const float GentleBraking = 3;
     private const float GentleLength = 4;
 
-    public static Pedals For(CarController car, RouteFollower route)
+    public static Pedals For(CarController car, RouteFollower route, float limitKmh)
     {
         var speed = Vector3.Dot(car.RB.Velocity, car.Forward);
         switch (route.Errand)
@@ -37,7 +37,10 @@ internal static class Throttle
                 return Pedals.Gas;
         }
 
-        var wanted = Math.Min(route.HeldSpeed / Pace.KmhPerMetreASecond, SpeedToStopIn(route.DistanceToStop));
+        var wanted = Math.Min(
+            Math.Min(route.HeldSpeed, limitKmh) / Pace.KmhPerMetreASecond,
+            SpeedToStopIn(route.DistanceToStop)
+        );
         return (speed - wanted) switch
         {
             < 0 => Pedals.Gas,

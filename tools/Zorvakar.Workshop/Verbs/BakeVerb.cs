@@ -6,11 +6,26 @@ internal sealed class BakeVerb : IVerb
 {
     private readonly Option<bool> check = new("--check") { Description = "Write nothing, and fail if a file is stale" };
 
+    private readonly Option<bool> replays = new("--replays")
+    {
+        Description = "Record the events' replay bank instead, which takes minutes",
+    };
+
     public Command Build()
     {
-        Command command = new("bake", "Write the data files under assets/ from the content's definitions") { check };
-        command.SetAction(options => Bake(options.GetValue(check)));
+        Command command = new("bake", "Write the data files under assets/ from the content's definitions")
+        {
+            check,
+            replays,
+        };
+        command.SetAction(options => options.GetValue(replays) ? RecordReplays() : Bake(options.GetValue(check)));
         return command;
+    }
+
+    private static int RecordReplays()
+    {
+        ReplayBankRecorder.Record();
+        return 0;
     }
 
     private static int Bake(bool onlyChecks)
