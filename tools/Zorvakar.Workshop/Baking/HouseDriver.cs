@@ -57,12 +57,13 @@ internal sealed record HouseDriver(string Name, string Flag, Car Car, float Slow
     }
 
     private static HouseDriver Slow(string name, string flag, Car car) =>
-        new(name, flag, car, 1.25f, [45, 70, FlatOut]);
+        new(name, flag, car, 1.25f, [30, 40, 55, 75, FlatOut]);
 
     private static HouseDriver Steady(string name, string flag, Car car) =>
-        new(name, flag, car, 1.13f, [60, 85, FlatOut]);
+        new(name, flag, car, 1.13f, [45, 60, 80, FlatOut]);
 
-    private static HouseDriver Fast(string name, string flag, Car car) => new(name, flag, car, 1.04f, [90, FlatOut]);
+    private static HouseDriver Fast(string name, string flag, Car car) =>
+        new(name, flag, car, 1.04f, [75, 95, FlatOut]);
 
     private TrackData? Drive(LevelDesign level, Car car, DriveStyle style)
     {

@@ -48,7 +48,8 @@ internal sealed class OnlineShots : IShotList
     {
         var game = studio.Start(() => new HeadlessGame(), started => started.Host);
         (PlayfabDataManager.Instance.Coins, PlayfabDataManager.Instance.Gems) = (12450, 86);
-        return game.CompleteLevels();
+        game.CompleteLevels().RunSeconds(3);
+        return game;
     }
 
     private static void Store(Studio studio)

@@ -68,7 +68,7 @@ public static class EventPanels
                 "Crashed!",
                 620,
                 Icon("flag-pennant", 72).Tint(UiColor.Gold),
-                Paragraph("Race on from your last checkpoint, or give this race up?", 26),
+                Paragraph("Go on from your last checkpoint?", 26),
                 Row(
                     TextButton("GIVE UP", UiColor.Red).Keys(Key.Escape).WithClickSound().OnClick(offer.Abort),
                     TextButton("CHECKPOINT", UiColor.Green, "flag-pennant", 280)

@@ -12,9 +12,9 @@ public static class AdPlacardScreen
         var rewarded = Row(Image(Art.Gem, 34), Text("Watch to the end for your reward"));
         var interstitial = Row(Icon("shopping-cart", 28), Text("Any purchase in the store ends these breaks"));
         var placard = Backdrop(
-            Box(UiColor.Ink).Fill(),
+            Box(UiColor.Panel).Fill().Shaded(new Color(0.45f, 0.36f, 0.52f)),
             Column(
-                    Sticker("STAND-IN AD: NOTHING IS FOR SALE AND NOBODY IS TRACKED", UiColor.Blue),
+                    Sticker("THIS PLACARD STANDS IN FOR A REAL AD", UiColor.Blue, 26),
                     Billboard(),
                     Row(Bar(560, 26).As(out Slider progress), Number("5", 34).Width(40).As(out Label secondsLeft)),
                     rewarded,
@@ -51,7 +51,7 @@ public static class AdPlacardScreen
                                 280,
                                 Sunburst(900, Color.White.WithAlpha(0.45f)),
                                 Disc(UiColor.Ink, 250),
-                                Icon("tire", 210).Spins(2.5f)
+                                Icon("tire", 180).Bobs(10, 0.7f)
                             )
                             .At(Anchor.Left, 40),
                         Column(

@@ -66,7 +66,7 @@ public static class OfferCards
         var success = Dialog(
             "It's yours!",
             640,
-            Frame(Width, 240, Sunburst(440), Image(Art.GemChest, 190).StampsIn(0.1f)),
+            Frame(Width, 240, Sunburst(320), Image(Art.GemChest, 190).StampsIn(0.1f)),
             Paragraph("Everything in the offer has been added to your account."),
             TextButton("OK", UiColor.Green, "check")
                 .Keys(Key.Enter, Key.Escape)
@@ -101,7 +101,7 @@ public static class OfferCards
     {
         Element[] lines = [.. Enumerable.Range(0, Lines).Select(_ => Heading("", 24))];
         var contents = Row(
-                Frame(220, 170, Sunburst(250), Image(null, 220, 160).Bobs(4).As(out Picture picture)),
+                Frame(220, 170, Sunburst(210), Image(null, 220, 160).Bobs(4).As(out Picture picture)),
                 Column(Title("", 38).As(out Label title), Text("", 22).As(out Label info))
                     .With(lines)
                     .Gap(2)

@@ -56,7 +56,7 @@ public sealed class StoreScreen
             Received(out var receivedTile, out var receivedPack, out var topic).AsNode(out var received),
             Dialog("OFFER RECEIVED!", 640, OfferCards.Bought().As(out SpecialOfferUI boughtOffer), OkButton())
                 .AsNode(out var offerReceived),
-            WatchAdWindow().As(out UiWindow watchAd)
+            WatchAdWindow(out var watchAd)
         );
 
         store = new StoreUI
@@ -189,29 +189,14 @@ public sealed class StoreScreen
         ];
     }
 
-    private Element WatchAdWindow()
-    {
-        var window = Dialog(
-            "",
-            560,
-            Image(Art.GemPile, 120).As(out Picture icon),
-            Heading("").As(out Label subtitle),
-            Paragraph("", 28).As(out Label body),
-            Row(
-                TextButton("NO", UiColor.Red).Keys(Key.Escape).ClosesDialog(),
-                TextButton("YES", UiColor.Green, "video-camera")
-                    .Keys(Key.Enter)
-                    .OnClick(() => store.OnRewardedAdGemsAgreed())
-            )
+    private Element WatchAdWindow(out UiWindow window) =>
+        Windows.Confirmation(
+            "Watch video?",
+            Art.GemPile,
+            out window,
+            TextButton("NO", UiColor.Red).Keys(Key.Escape).ClosesDialog(),
+            TextButton("YES", UiColor.Green, "video-camera")
+                .Keys(Key.Enter)
+                .OnClick(() => store.OnRewardedAdGemsAgreed())
         );
-        return window.Add(
-            new UiWindow
-            {
-                headerIcon = icon,
-                headerText = window.Find<Label>(),
-                subTitleText = subtitle,
-                defaultTextBody = body,
-            }
-        );
-    }
 }

@@ -58,7 +58,7 @@ internal static class StoreTiles
         var bought = Caption("Thank you!");
         var watched = Caption("Thanks for watching!");
         var tile = Column(
-                Frame(190, 190, Sunburst(380), Image(null, 180).StampsIn(0.1f).As(out Picture icon)),
+                Frame(190, 190, Sunburst(270), Image(null, 180).StampsIn(0.1f).As(out Picture icon)),
                 Title("", 60).As(out Label amount),
                 paid,
                 bought,
@@ -80,7 +80,7 @@ internal static class StoreTiles
 
     public static Element ReceivedPack() =>
         Column(
-            Frame(330, 190, Sunburst(380), Row(Image(Art.GemChest, 160), Image(Art.CoinChest, 160)).StampsIn(0.1f)),
+            Frame(330, 190, Sunburst(270), Row(Image(Art.GemChest, 160), Image(Art.CoinChest, 160)).StampsIn(0.1f)),
             Row(Amount(Art.Gem, $"+{IapManager.PackGems}", 40), PackCoins(40)).Gap(30)
         );
 

@@ -1,0 +1,202 @@
+using System.Text.Json.Nodes;
+using Zorvakar.Backend;
+using Zorvakar.Services;
+
+namespace Zorvakar.Game.Tests;
+
+public sealed class EventTests : IDisposable
+{
+    private const string Download = "/Replays/";
+
+    private readonly FlakyBackend backend = new();
+
+    private static EventManager Events => EventManager.Instance;
+
+    private static PlayfabDataManager Player => PlayfabDataManager.Instance;
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void The_bank_holds_three_sound_runs_of_rising_pace_for_levels_that_are_not_races()
+    {
+        var bank = TitleContent.Load(Assets.Folder).Bank;
+
+        Assert.True(bank.Levels.Count >= EventManager.LevelCount);
+        Assert.All(
+            bank.Levels,
+            level =>
+            {
+                Assert.Equal(LevelKind.Stunts, Campaign.Find(level.Index)?.Kind);
+                Assert.True(level.Easy > level.Medium && level.Medium > level.Hard);
+                Assert.All(
+                    Enum.GetValues<Backend.Pace>(),
+                    pace => Assert.True(ReplayRules.IsSound(bank.ReadRun(level.Index, pace)!))
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void Beating_an_opponent_opens_the_next_race_and_a_retry_costs_a_gem()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        Player.Gems = 3;
+        Assert.Equal(1, game.Host.VisibleTexts().Count(text => text == "RACE"));
+
+        var time = game.EnterRace().DriveToEnd().Time;
+        game.RunSeconds(2);
+        Assert.True(game.Host.Shows("YOU WIN!"));
+        Assert.Equal((3, 400), (Player.Gems, Player.XP));
+
+        game.Press("RETRY").AwaitLevel().RunSeconds(0.5f);
+        GameUI.Instance.RestartPressed();
+        game.RunSeconds(2);
+        Assert.True(game.Host.Shows("NOT THIS TIME"));
+        game.Press("CONTINUE").Restart();
+        game.AwaitReplies().Press("EVENTS");
+
+        var race = Events.GetEventInfo()![0];
+        Assert.Equal(
+            (2, 1, 1, EventManager.FormatTime(time)),
+            (Player.Gems, race.Winners, race.Losers, race.PlayerTime)
+        );
+        Assert.StartsWith("-", race.PlayerDeltaTimeOrNull);
+        Assert.Equal(2, game.Host.VisibleTexts().Count(text => text == "RACE"));
+    }
+
+    [Fact]
+    public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");
+        game.RunUntil(() => ReplayPlayer.Current is { ReplayTime: > 1 });
+
+        game.Host.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        Assert.True(game.Host.CanClick("RACE"));
+        Assert.True(Events.GetEventInfo()![0].IsFree);
+        Assert.Equal(0, backend.Count("EventRace"));
+    }
+
+    [Fact]
+    public void At_midnight_the_open_menu_moves_on_to_the_next_event_even_after_a_failure()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var today = Events.EventID;
+        PlayfabManager.Instance.StartEventRace(today, Events.GetEventInfo()![0].LevelIndex);
+        game.AwaitReplies();
+
+        backend.IsDown = true;
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+        game.AwaitReplies();
+        Assert.False(game.Host.CanClick("RACE"));
+
+        backend.IsDown = false;
+        Events.Retry();
+        game.AwaitReplies().RunSeconds(1);
+
+        Assert.Equal(today + 1, Events.EventID);
+        Assert.True(game.Host.CanClick("RACE"));
+        Assert.All(Events.GetEventInfo()!, race => Assert.True(race.IsFree));
+    }
+
+    [Theory]
+    [InlineData("intact", 0)]
+    [InlineData("truncated", 3)]
+    [InlineData("another file", 3)]
+    [InlineData("incomplete", 3)]
+    [InlineData("malformed run", 3)]
+    [InlineData("unwritable", 3)]
+    public void Opponents_come_from_the_cache_unless_it_is(string state, int downloads)
+    {
+        using var game = backend.StartGame().CompleteLevels();
+        var (path, runs) = (EventReplayCache.FilePath, EventReplayCache.Read(Events.EventID)!);
+        var opponents = Events.GetEventInfo();
+        switch (state)
+        {
+            case "truncated":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..^40]);
+                break;
+            case "another file":
+                File.Copy(LocalDataManager.FilePath, path, overwrite: true);
+                break;
+            case "incomplete":
+                EventReplayCache.Write(Events.EventID, runs.Skip(1).ToDictionary());
+                break;
+            case "malformed run":
+                runs.Values.First().Data!.X = "1_2";
+                EventReplayCache.Write(Events.EventID, runs);
+                break;
+            case "unwritable":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+        }
+
+        var before = backend.Count(Download);
+        game.Restart();
+        game.AwaitReplies();
+
+        Assert.Equal(downloads, backend.Count(Download) - before);
+        Assert.Equal(opponents, Events.GetEventInfo());
+    }
+
+    [Theory]
+    [InlineData("Car", "-1", true)]
+    [InlineData("Car", "40", true)]
+    [InlineData("CarParts", "[-5,999999]", true)]
+    [InlineData("Data", "null", false)]
+    [InlineData("Time", "\"soon\"", false)]
+    public void A_strange_download_is_made_drivable_or_counts_as_failed(string member, string value, bool isUsable)
+    {
+        var bank = TitleContent.Load(Assets.Folder).Bank;
+        var run = JsonNode.Parse(
+            Wire.Write(bank.ReadRun(bank.Levels[0].Index, Backend.Pace.Easy)! with { Car = (int)Car.Charger })
+        )!;
+        run[member] = JsonNode.Parse(value);
+        backend.Impostor = request => request.Body.Contains(Download) ? new ReadResult(run.ToJsonString()) : null;
+        using var game = backend.StartGame().CompleteLevels();
+
+        Assert.Equal((isUsable, !isUsable), (Events.IsReady, Events.HasFailed));
+        if (isUsable)
+            Assert.True(Events.GetReplay(Events.GetEventInfo()![0].LevelIndex) is { Car: Car.Charger, CarParts: [] });
+
+        backend.Impostor = null;
+        Assert.True(game.Press("EVENTS").Press().Host.CanClick("RACE"));
+    }
+
+    [Theory]
+    [InlineData(53.9f, false, EventManager.Difficulty.Hard)]
+    [InlineData(53.9f, true, null)]
+    [InlineData(56, false, EventManager.Difficulty.Medium)]
+    [InlineData(70, false, EventManager.Difficulty.Medium)]
+    [InlineData(77, false, EventManager.Difficulty.Easy)]
+    [InlineData(73, false, null)]
+    public void A_time_falls_into_the_nearest_window_that_holds_it(
+        float time,
+        bool isBankDrive,
+        EventManager.Difficulty? expected
+    )
+    {
+        using var game = new HeadlessGame();
+        Player.TitleData.EventTimeLimitData = new()
+        {
+            TargetTimes = new()
+            {
+                [0] = new()
+                {
+                    Easy = 80,
+                    Medium = 60,
+                    Hard = 50,
+                },
+            },
+            EasyMinPercentage = 0.05f,
+            MediumMinPercentage = 0.1f,
+            MediumMaxPercentage = 0.2f,
+            HardMinPercentage = 0.02f,
+            HardMaxPercentage = 0.1f,
+        };
+
+        Assert.Equal(expected, Events.GetDifficulty(0, time, isBankDrive));
+    }
+}

@@ -1,0 +1,159 @@
+using Zorvakar.Services;
+
+namespace Zorvakar.Game.Tests;
+
+public class StoreTests
+{
+    private static PlayfabDataManager Player => PlayfabDataManager.Instance;
+
+    private static StandInStore Store => Runtime.Service<StandInStore>();
+
+    private static (int Gems, int Coins) Balances => (Player.Gems, Player.Coins);
+
+    public static TheoryData<string, int, int> Products =>
+        new()
+        {
+            { "$2.49", 140, 0 },
+            { "$11.99", 500, 50_000 },
+            { "$9.99", 400, 25_000 },
+        };
+
+    [Theory, MemberData(nameof(Products))]
+    public void A_product_can_be_cancelled_and_then_bought(string price, int gems, int coins)
+    {
+        using var game = OpenStoreAt(price).Press(price);
+        Assert.Contains(game.Host.VisibleTexts(), text => text.Contains("No money is charged"));
+
+        game.Press("Cancel");
+        Assert.True(game.Host.Shows("Nothing was bought"));
+        Assert.Equal(((0, 0), false), (Balances, Player.PlayerData.AdsRemoved));
+
+        game.Press(price, "Buy");
+        Assert.Contains(game.Host.VisibleTexts(), text => text.EndsWith("RECEIVED!"));
+        Assert.Equal(((gems, coins), true), (Balances, Player.PlayerData.AdsRemoved));
+        Assert.Empty(Store.Pending);
+    }
+
+    [Theory, MemberData(nameof(Products))]
+    public void A_purchase_is_credited_once_wherever_it_is_interrupted(string price, int gems, int coins)
+    {
+        using var game = OpenStoreAt(price).Press(price);
+        var pendingFile = Path.Combine(game.DataFolder, "pending-purchases.json");
+        var saveBefore = File.ReadAllBytes(LocalDataManager.FilePath);
+        var (saveAfter, pending) = (Array.Empty<byte>(), "");
+        Player.OnGemsValueChanged.Add(() => pending = File.ReadAllText(pendingFile));
+
+        Store.Buy();
+        saveAfter = File.ReadAllBytes(LocalDataManager.FilePath);
+        var saveFile = LocalDataManager.FilePath;
+
+        // The disk as a power cut would leave it: paid but not saved, then saved but not confirmed.
+        var unconfirmed = pending;
+        foreach (var save in new[] { saveBefore, saveAfter })
+        {
+            game.Quit();
+            File.WriteAllBytes(saveFile, save);
+            File.WriteAllText(pendingFile, unconfirmed);
+            game.Restart();
+            game.AwaitReplies();
+            Assert.Equal((gems, coins), Balances);
+            Assert.Empty(Store.Pending);
+        }
+    }
+
+    [Fact]
+    public void A_purchase_that_cannot_be_saved_stays_pending()
+    {
+        using var game = OpenStoreAt("$2.49").Press("$2.49");
+        var obstacle = Directory.CreateDirectory(LocalDataManager.FilePath + ".new");
+
+        game.Press("Buy").Quit();
+        obstacle.Delete();
+        game.Restart();
+        game.AwaitReplies();
+
+        Assert.Equal((140, 0), Balances);
+    }
+
+    [Fact]
+    public void Every_offer_holds_what_its_card_says_and_is_sold_once()
+    {
+        using var game = new HeadlessGame().CompleteLevels();
+        foreach (var _ in OfferCards.Types)
+        {
+            var (offer, before) = (Player.SpecialOffers![0], Balances);
+            game.Press("Special offer");
+            Assert.True(game.Host.Shows(FormattableString.Invariant($"{offer.GemsAmount} gems")));
+            Assert.True(game.Host.Shows(FormattableString.Invariant($"{offer.CoinsAmount:N0} coins")));
+
+            game.Press("Buy offer", "Buy", "OK").Restart();
+            game.AwaitReplies().RunSeconds(0.5f);
+            Assert.Equal((before.Gems + offer.GemsAmount, before.Coins + offer.CoinsAmount), Balances);
+        }
+
+        Assert.False(game.Host.CanClick("Special offer"));
+        Assert.Contains(Car.Catalina.GetItemID(), Player.PlayerData.OwnedItems);
+    }
+
+    [Fact]
+    public void A_purchase_that_never_starts_fails_visibly()
+    {
+        using var game = OpenStoreAt("$2.49");
+        Store.Initialize([IapManager.ProductIDGems50], IapManager.Instance);
+
+        game.Press("$2.49");
+
+        Assert.True(game.Host.Shows("Nothing was bought"));
+        Assert.True(game.Host.CanClick("$0.99"));
+    }
+
+    [Fact]
+    public void Quick_exchanges_are_booked_as_one_and_never_overdraw()
+    {
+        using var game = new HeadlessGame().Press("STORE");
+        Player.Gems = 35;
+        var bookings = 0;
+        Player.OnGemsValueChanged.Add(() => bookings++);
+
+        for (var press = 0; press < 4; press++)
+        {
+            StoreUI.Instance.OnConvertGemsToCoinsPressed(0);
+            game.RunSeconds(0.3f);
+        }
+        Assert.Equal(0, bookings);
+        game.RunSeconds(0.3f);
+        Assert.Equal((1, (5, 3000)), (bookings, Balances));
+
+        Player.Gems = 10;
+        StoreUI.Instance.OnConvertGemsToCoinsPressed(0);
+        StoreUI.Instance.OnBackButtonPressed();
+        Assert.Equal((0, 4000), Balances);
+    }
+
+    [Fact]
+    public void Videos_give_gems_until_the_days_limit_which_survives_a_restart()
+    {
+        using var game = new HeadlessGame().Press("STORE");
+        for (var video = 0; video < 5; video++)
+        {
+            game.Press("WATCH", "YES").RunSeconds(5);
+            Assert.True(game.Host.Shows("AD REWARD RECEIVED!"));
+            game.Press("OK");
+        }
+
+        game.Restart();
+        game.Press("STORE");
+        Assert.Equal(25, Player.Gems);
+        Assert.False(game.Host.CanClick("WATCH"));
+        Assert.Contains(game.Host.VisibleTexts(), text => text.Contains("More tomorrow"));
+        Assert.True(game.Press("Leave store").Host.CanClick("PLAY"));
+    }
+
+    private static HeadlessGame OpenStoreAt(string price)
+    {
+        var game = new HeadlessGame().CompleteLevels();
+        var isOffer = price == IapManager.Instance.GetSpecialOfferPrice(IapManager.ProductIDSpecialOffer10);
+        PlayerPrefsHelper.StoreOpensAtPosition = (int)(isOffer ? StoreOpensAtPosition.TOP : StoreOpensAtPosition.GEMS);
+        return game.Press("STORE");
+    }
+}
