@@ -132,7 +132,7 @@ public class AdTests
             case RewardedTypeGems:
                 return () => player.Gems / GameData.RewardedAdGemsAmount;
             case RewardedTypeDoubleReward:
-                GameUI.Instance.SetSuccessBonusAmounts(coins: 1, gems: 0);
+                GameUI.Instance.SetSuccessBonusAmounts(1, 0);
                 return () => player.Coins;
             case RewardedTypeCheckpoint:
                 LocalDataManager.Instance.CheckPointContinuesLeft = 0;

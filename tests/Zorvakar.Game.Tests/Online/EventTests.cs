@@ -162,7 +162,7 @@ public sealed class EventTests : IDisposable
             Assert.True(Events.GetReplay(Events.GetEventInfo()![0].LevelIndex) is { Car: Car.Charger, CarParts: [] });
 
         backend.Impostor = null;
-        Assert.True(game.Press("EVENTS").Press().Host.CanClick("RACE"));
+        Assert.True(game.Press("EVENTS").Host.CanClick("RACE"));
     }
 
     [Theory]

@@ -45,9 +45,9 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(3, 1)]
-    public void The_countdown_turns_the_tables_over_and_the_better_placement_is_kept(int earlierBest, int best)
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_countdown_turns_the_tables_over_and_the_better_placement_is_kept(int earlierBest)
     {
         OpenBoards();
         Boards.CheckDailyLeaderBoard(500);
@@ -67,7 +67,7 @@ public sealed class LeaderboardTests : IDisposable
         }
 
         Assert.Equal(
-            (best, 0),
+            (1, 0),
             (Saved.EndlessBestPlacementInDailyLeaderboard, Boards.GetCurrentHighscore(LeaderboardType.TODAY))
         );
     }

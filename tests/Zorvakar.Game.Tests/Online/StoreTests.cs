@@ -40,11 +40,11 @@ public class StoreTests
         using var game = OpenStoreAt(price).Press(price);
         var pendingFile = Path.Combine(game.DataFolder, "pending-purchases.json");
         var saveBefore = File.ReadAllBytes(LocalDataManager.FilePath);
-        var (saveAfter, pending) = (Array.Empty<byte>(), "");
+        var pending = "";
         Player.OnGemsValueChanged.Add(() => pending = File.ReadAllText(pendingFile));
 
         Store.Buy();
-        saveAfter = File.ReadAllBytes(LocalDataManager.FilePath);
+        var saveAfter = File.ReadAllBytes(LocalDataManager.FilePath);
         var saveFile = LocalDataManager.FilePath;
 
         // The disk as a power cut would leave it: paid but not saved, then saved but not confirmed.

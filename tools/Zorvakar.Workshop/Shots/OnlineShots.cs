@@ -120,7 +120,10 @@ internal sealed class OnlineShots : IShotList
         if (view >= RecoveryView.Address)
             game.Press("REGISTER").Host.Type("ada@example.org");
         if (view >= RecoveryView.Code)
-            game.Press("SEND CODE").Host.Type("ABC234");
+        {
+            game.Press("SEND CODE").Host.Type("ABC");
+            game.Host.Type("234");
+        }
         if (view == RecoveryView.Code)
             game.Press("CONFIRM");
         if (view == RecoveryView.Done)

@@ -22,7 +22,8 @@ internal static class EventPlay
 
         public void EnterCode(string code)
         {
-            game.Host.Type(code.Replace("-", ""));
+            foreach (var half in code.Split('-'))
+                game.Host.Type(half);
             game.Press("CONFIRM");
         }
     }
