@@ -56,6 +56,7 @@ public sealed unsafe class Window : IDisposable
     {
         var controls = new KeysAndMouse();
         var frameRate = 0;
+        var isMinimised = false;
         var lastTime = GetTime();
         while (!WindowShouldClose() && !Runtime.IsQuitRequested)
         {
@@ -71,6 +72,8 @@ public sealed unsafe class Window : IDisposable
             Runtime.RunFrame((float)(now - lastTime), drawFrame);
             EndDrawing();
             lastTime = now;
+            if (isMinimised != (bool)IsWindowMinimized())
+                Screen.OnMinimisedChanged.Raise(isMinimised = !isMinimised);
         }
     }
 

@@ -14,5 +14,8 @@ public static class Screen
     /// <summary>A size in pixels that the window is to take; the host clears it when it has done so.</summary>
     public static Vector2? RequestedSize { get; set; }
 
+    /// <summary>Raised with true when the window is minimised, which stops the frames, and with false when it is back.</summary>
+    public static Signal<bool> OnMinimisedChanged { get; } = new();
+
     public static int TargetFrameRate { get; set; } = 60;
 }

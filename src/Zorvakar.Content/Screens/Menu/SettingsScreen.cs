@@ -101,13 +101,20 @@ internal static class SettingsScreen
         support.OnClick.Add(panel.OnIAPSupportEmailButtonPressed);
         logIn.OnClick.Add(panel.OnLogIn);
         manageAddress.OnClick.Add(panel.OnLogIn);
-        panel.OnLogInRequested.Add(() => recovery.Node.Active = true);
-        recovery.Find<EmailVerificationUI>().functionOnCanvasClosed.Add(panel.OnMainSettingsUiEnter);
+        WireRecovery(panel, pages: main.Node.Parent!, recovery.Find<EmailVerificationUI>());
         askToLogOut.OnClick.Add(() => question.Node.Active = true);
         logOut.OnClick.Add(panel.OnLogOut);
         close.OnClick.Add(panel.CloseSettingsMenu);
         AddFrameRateSwitch(version.Node);
         return dialog.Named("Settings panel").OnLayer(SortOrders.Dialog).Add(panel);
+    }
+
+    /// <summary>The e-mail screen takes the place of the pages while it is open.</summary>
+    private static void WireRecovery(SettingsPanel panel, Node pages, EmailVerificationUI recovery)
+    {
+        panel.OnLogInRequested.Add(() => (pages.Active, recovery.Node.Active) = (false, true));
+        recovery.functionOnCanvasClosed.Add(() => pages.Active = true);
+        recovery.functionOnCanvasClosed.Add(panel.OnMainSettingsUiEnter);
     }
 
     private static Element Pane(params IEnumerable<Element> children) => Column(children).Gap(8).FillWidth();

@@ -91,6 +91,7 @@ public sealed class EmailScreen
         };
         WireFields(address, left, right);
         screen.functionOnCanvasClosed.Add(() => dialog.Node.Active = false);
+        screen.functionOnCanvasClosed.Add(GameSpecific.OnEmailVerificationScreenExit);
         return dialog.With(areYouSure).Add(screen).OnLayer(SortOrders.Dialog + 1);
     }
 

@@ -44,6 +44,7 @@ public sealed partial class IronSourceManager : Singleton<IronSourceManager>
     {
         if (Current != this)
             return;
+        Listen(Screen.OnMinimisedChanged, isPaused => network?.SetApplicationPaused(isPaused));
         After(
             Wait.NextFrame,
             () =>
@@ -76,8 +77,6 @@ public sealed partial class IronSourceManager : Singleton<IronSourceManager>
     }
 
     public void SetFirstSession() => isFirstSession = true;
-
-    public void OnApplicationPause(bool isPaused) => network?.SetApplicationPaused(isPaused);
 
     public void OnPlayfabTitleDataSet()
     {

@@ -147,6 +147,9 @@ public sealed partial class EventManager : Singleton<EventManager>
     public void StartRace()
     {
         IsRaceOn = true;
+
+        // The result shows the car, which the player may just have changed in the garage.
+        TakeCarSprites();
         LevelController.Instance.StartLevel(true);
         if (IsEventEnded)
             return;

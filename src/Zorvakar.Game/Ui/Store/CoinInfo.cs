@@ -27,7 +27,7 @@ public sealed class CoinInfo : Component
     {
         text = Node.Find<Label>();
         counted = previous = PlayfabDataManager.Instance.Coins;
-        text?.SetNumber(previous);
+        text?.SetNumber(previous, "N0");
     }
 
     protected override void OnUpdate()
@@ -59,7 +59,7 @@ public sealed class CoinInfo : Component
 
     private void Show(int coins)
     {
-        text?.SetNumber(coins);
+        text?.SetNumber(coins, "N0");
         lastTick = Clock.Time;
         Node.LocalScale = new Vector3(JumpScale, JumpScale, 1);
     }

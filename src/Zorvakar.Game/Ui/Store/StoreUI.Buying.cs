@@ -11,7 +11,7 @@ public sealed partial class StoreUI
 
     protected override void OnUpdate()
     {
-        GemBalanceText.SetNumber(PlayfabDataManager.Instance.Gems);
+        GemBalanceText.SetNumber(PlayfabDataManager.Instance.Gems, "N0");
         jointCurrencyExchangeTimr -= Clock.RealDelta;
         if (jointCurrencyExchangeTimr < 0)
             BookExchange();
