@@ -95,7 +95,7 @@ internal sealed class DriveTrace(TextWriter output, TrackSite site, RouteFollowe
         if (takeOff is { } flight && Time - flight.Time >= ShortestFlight)
         {
             var length = (car.Position - flight.Position).WithY(0).Length();
-            var tilt = Scalar.DeltaAngle(route.Point.Pose.Slope, Attitude.PitchOf(car));
+            var tilt = Scalar.RoundToInt(Scalar.DeltaAngle(route.Point.Pose.Slope, Attitude.PitchOf(car)));
             output.WriteLine(flight.Line);
             Note(
                 car,

@@ -32,8 +32,8 @@ public static class JumpPieces
                 .MarkPiece(from);
         }
 
-        /// <summary>A ramp as long as its angle calls for.</summary>
-        public TrackBuilder Ramp(float angle) => track.Ramp(16 + angle / 2, angle);
+        /// <summary>A ramp as long as its angle and the expected speed call for.</summary>
+        public TrackBuilder Ramp(float angle) => track.Ramp((16 + angle / 2) * Math.Max(1, track.Speed / 120), angle);
 
         /// <summary>No road. The far edge is level, and so much lower than the near one (higher, when negative).</summary>
         public TrackBuilder Gap(float length, float drop = 0) =>

@@ -24,7 +24,7 @@ public sealed class Pace(float speedLimitKmh)
     private const float LoopDrag = 1.5f;
 
     /// <summary>The starting car's acceleration in m/s², by its speed in km/h.</summary>
-    private static readonly KeyCurve Engine = KeyCurve.Linear((0, 16), (100, 11), (200, 6), (250, 4));
+    private static readonly KeyCurve Engine = KeyCurve.Linear((0, 12.8f), (100, 8.8f), (200, 4.8f), (250, 3.2f));
 
     private float heldSpeed = float.PositiveInfinity;
     private Vector2 flight;

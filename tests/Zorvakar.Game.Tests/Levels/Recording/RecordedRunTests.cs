@@ -46,7 +46,7 @@ public sealed class RecordedRunTests
             json
         );
 
-        var last = JsonHelpers.Deserialize<TrackDataCompressed>(json)!.GetDecompressed()!.Data[^1];
+        var last = JsonHelpers.DeserializeObject<TrackDataCompressed>(json)!.GetDecompressed()!.Data[^1];
         Assert.Equal(
             [0.06, 10.5, 2.49, 0.3, 2.6, 90],
             new[] { last.Time, last.X, last.Y, last.Z, last.AngleX, last.AngleY }.Select(value => Math.Round(value, 4))

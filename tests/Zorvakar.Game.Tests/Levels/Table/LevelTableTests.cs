@@ -60,6 +60,7 @@ public sealed class LevelTableTests : IDisposable
     [Fact]
     public void ChosenFlagsGrowToTheLevelsIndexAndKeepTheEarlierOnes()
     {
+        LocalDataManager.Instance.LevelsChosenBefore = [];
         Table.SetIsLevelChosenBefore(5, true);
         Assert.False(Table.GetIsLevelChosenBefore(4));
         Table.SetIsLevelChosenBefore(4, true);
