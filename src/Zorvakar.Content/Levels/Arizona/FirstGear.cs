@@ -7,7 +7,7 @@ internal sealed class FirstGear() : LevelDesign("First Gear", Theme.Arizona, slo
 
     public override void Lay(TrackBuilder track)
     {
-        track.KeyBehindStart().Sign("HOLD GAS").Straight(45).Coins(5).LandmarkBeside();
+        track.KeyBehindStart().Straight(14).Sign("HOLD GAS").Straight(36).Coins(5).LandmarkBeside();
         track.Hill(80, 2.2f).Coins(5).Sign(RoadSign.Jump);
         track.Straight(15).Jump(9).Coins(4).LandmarkArch();
         track.Slope(70, 5).Checkpoint();

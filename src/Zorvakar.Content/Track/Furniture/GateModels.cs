@@ -17,7 +17,7 @@ public static class GateModels
     private static readonly Paint Dark = 0x2B1636;
     private static readonly Paint Red = 0xE23B2E;
     private static readonly Paint Green = Paint.Glowing(0x2FB344, 0.15f);
-    private static readonly Paint Teal = Paint.Glowing(0x17C3B2, 0.3f);
+    private static readonly Paint Blue = Paint.Glowing(0x1C8CF0, 0.4f);
     private static readonly Paint Steel = Paint.Glossy(0xD9DCE6, 0.4f);
     private static readonly ConcurrentDictionary<(string Name, float Width), Mesh> built = [];
 
@@ -51,32 +51,20 @@ public static class GateModels
             width,
             model =>
             {
-                const float top = 6.5f;
+                const float height = 1.3f;
+                const float top = Clearance + height;
                 var x = width / 2 + 0.45f;
-                model.Box(Vector3.Zero, new(width, PaintLift * 2, 0.5f), Teal);
+                model.Box(Vector3.Zero, new(width, PaintLift * 2, 0.7f), Blue);
                 Outrigger(model, width + 1.6f);
                 model.BothSides(() =>
                     model
-                        .Cylinder(new(x, -0.3f, 0), new(x, top, 0), 0.09f, Steel, sides: 6)
-                        .Sphere(new(x, top + 0.1f, 0), 0.2f, Paint.Glowing(0xFFC21A, 0.4f), sides: 6)
-                        .Sheet(
-                            [
-                                new(x, top - 0.1f, 0),
-                                new(x + 1.1f, top - 0.55f, -0.6f),
-                                new(x + 1.1f, top - 1.25f, -0.6f),
-                                new(x, top - 1.7f, 0),
-                            ],
-                            Teal
-                        )
-                        .Sheet(
-                            [
-                                new(x + 1.1f, top - 0.55f, -0.6f),
-                                new(x + 2.3f, top - 0.95f, -0.7f),
-                                new(x + 1.1f, top - 1.25f, -0.6f),
-                            ],
-                            Teal.Shade(1.2f)
-                        )
+                        .Cylinder(new(x, -0.3f, 0), new(x, top, 0), 0.14f, Steel, sides: 6)
+                        .Cylinder(new(x, -0.3f, 0), new(x, 1.6f, 0), 0.3f, Blue, sides: 8)
+                        .Sphere(new(x, top + 0.25f, 0), 0.36f, Paint.Glowing(0x7FE3FF), sides: 8)
                 );
+                model
+                    .Box(new(0, top - height / 2, 0), new(2 * x, height, 0.15f), Blue)
+                    .Lettering("CHECKPOINT", new(0, top - height / 2, -0.1f), 0.75f, White);
             }
         );
 

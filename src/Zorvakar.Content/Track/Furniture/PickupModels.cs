@@ -4,11 +4,12 @@ namespace Zorvakar.Content;
 public static class PickupModels
 {
     private const float CoinRadius = 0.68f;
+    private const float CoinScale = 1.2f;
     private const float CoinSpinPerFrame = 3.5f;
     private const float KeyTurnSeconds = 2.4f;
 
-    private static readonly Paint Gold = new(Color.Hex(0xFFC21A), Gloss: 0.7f, Glow: 0.35f);
-    private static readonly Paint DeepGold = new(Color.Hex(0xF08C0A), Gloss: 0.5f, Glow: 0.3f);
+    private static readonly Paint Gold = new(Color.Hex(0xFFC21A), Gloss: 0.7f, Glow: 0.55f);
+    private static readonly Paint DeepGold = new(Color.Hex(0xF08C0A), Gloss: 0.5f, Glow: 0.5f);
     private static readonly Paint PaleGold = new(Color.Hex(0xFFF0A0), Gloss: 0.7f, Glow: 0.55f);
     private static readonly Paint Jewel = new(Color.Hex(0x4FE6FF), Gloss: 0.9f, Glow: 0.8f);
 
@@ -22,9 +23,10 @@ public static class PickupModels
     {
         var model = node.Child("Model", localRotation: Quaternion.Euler(0, phase, 0));
         model.Show(CoinMesh);
+        model.LocalScale = new Vector3(CoinScale);
         node.Halo(Color.Hex(0xFFB020, 0.3f), 2.8f);
         var flash = node.Child("Flash");
-        flash.Halo(Color.Hex(0xFFF2B0), 4.5f);
+        flash.Halo(Color.Hex(0xFFD860, 0.7f), 4);
         flash.Active = false;
         return node.Add(
             new Coin

@@ -90,7 +90,17 @@ public static class CameraPieces
             }
         }
 
-        private TrackBuilder View(VirtualCamera camera, bool follows)
+        /// <summary>Stands still and frames a place, so that the car is seen to move through the picture.</summary>
+        public TrackBuilder StillView(Vector3 position, Vector3 subject)
+        {
+            var camera = new VirtualCamera { Lens = new Lens(52) };
+            track.View(camera, follows: false, turns: false);
+            camera.Node.SetPose(position, Quaternion.Facing(subject - position));
+            track.KeepInSight(_ => position);
+            return track;
+        }
+
+        private TrackBuilder View(VirtualCamera camera, bool follows, bool turns = true)
         {
             var (from, to) = track.LastPiece;
             var entry = track.Route.At(from).Pose.Level;
@@ -104,7 +114,7 @@ public static class CameraPieces
                 {
                     Cam = zone.Child("Camera").Add(camera),
                     ShouldFollowPlayer = follows,
-                    ShouldLookAtPlayer = true,
+                    ShouldLookAtPlayer = turns,
                     UseCustomEnterBlendTime = true,
                     CustomEnterTime = BlendSeconds,
                 }

@@ -29,10 +29,10 @@ public static class LoopPiece
 
             var angle = 0f;
             var (from, to) = track.Lay(flat.Select(Drifted), RoadKind.Loop).LastPiece;
-            return track
-                .Bend(ApronLength, 0)
-                .MarkPiece(from, to)
-                .FollowingView(new(12 + 2 * radius, 1, -radius), new(-0.1f, 0));
+
+            // Seen squarely from the side, neither half of the loop hides the car on the other.
+            var viewpoint = hub.ToWorldPoint(new(track.Width / 2 + Math.Max(shift, 0) + 6 + 2.2f * radius, 0, 0));
+            return track.Bend(ApronLength, 0).MarkPiece(from, to).StillView(viewpoint, centre);
 
             TrackPose Drifted(TrackPose pose)
             {

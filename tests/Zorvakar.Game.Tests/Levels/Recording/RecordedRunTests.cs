@@ -94,7 +94,8 @@ public sealed class RecordedRunTests
         using var game = new HeadlessGame();
         var recorder = TrackDataManager.Instance;
         recorder.SaveTrackData(Example());
-        PlayfabLoginManager.PlayfabID = "A1B2";
+        PlayfabLoginManager.LoginWithCustomID(switchAccount: false);
+        game.RunUntil(() => PlayfabLoginManager.PlayfabID != "");
         Assert.Equal("Ada", recorder.LoadTrackData()?.Name);
 
         var better = Example();
