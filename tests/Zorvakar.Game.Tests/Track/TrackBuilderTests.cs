@@ -13,6 +13,7 @@ public sealed class TrackBuilderTests
         ["a jump from a standstill in sand"] = track => track.WaitUntil(() => true).Sand(20).Jump(15).Coins(4),
         ["a cliff"] = track => track.Drop(10).Coins(4),
         ["an island"] = track => track.Island(80).Coins(3),
+        ["a twister"] = track => track.Jump(22).Coins(5).Twister().Straight(60),
         ["a key under a cliff"] = track => track.KeyUnderCliff().Coins(3),
         ["a key on a low road"] = track => track.KeyOnLowRoad().Coins(3),
         ["a key in a short flight"] = track => track.KeyInShortFlight().Coins(5),
@@ -26,7 +27,7 @@ public sealed class TrackBuilderTests
     [MemberData(nameof(PieceNames))]
     public void CoinsAndKeysLieWhereTheCarReallyGoes(string piece)
     {
-        var problems = LevelReport.Of(new Sketch(track => Pieces[piece](track.Straight(70)))).Problems;
+        var problems = LevelReport.Of(SketchOf(piece)).Problems;
         Assert.True(problems.Count == 0, string.Join(" ", problems));
     }
 
@@ -48,11 +49,11 @@ public sealed class TrackBuilderTests
         Assert.Equal(0, driver.Car.Position.Z, tolerance: 0.1f);
     }
 
-    [Fact]
-    public void AnIslandIsOvershotByHoldingTheGas() =>
-        Assert.False(
-            LevelTrial.Drive(new Sketch(track => track.Straight(60).Island(80)), new() { GasOnly = true }).IsFinished
-        );
+    [Theory]
+    [InlineData("an island")]
+    [InlineData("a twister")]
+    public void SomePiecesAreNotPassedByHoldingTheGas(string piece) =>
+        Assert.False(LevelTrial.Drive(SketchOf(piece), new() { GasOnly = true }).IsFinished);
 
     [Fact]
     public void TheDriverStopsAtAWaitUntilItsConditionHolds()
@@ -70,4 +71,6 @@ public sealed class TrackBuilderTests
     [Fact]
     public void ASideRouteThatRejoinsIsOneRibbonWithTheRoadAfterIt() =>
         Assert.Equal(3, TrackAssembly.Lay(new Sketch(track => track.Straight(60).KeyOnLowRoad())).Layout.Ribbons.Count);
+
+    private static Sketch SketchOf(string piece) => new(track => Pieces[piece](track.Straight(70)));
 }

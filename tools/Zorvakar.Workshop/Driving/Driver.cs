@@ -104,7 +104,7 @@ public sealed class Driver
         feet.Lift();
         wreck.SetDead(FailReason.Crash);
         game.RunSeconds(MourningTime);
-        Run.SetCheckpointPressed();
+        GameUI.Instance.CheckPointPressed();
         game.RunUntil(() => Car != wreck);
         route.Restart(Car.Position);
         (furthest, progressTime) = (Distance, Clock.Time);

@@ -15,6 +15,6 @@ internal sealed class FirstGear() : LevelDesign("First Gear", Theme.Arizona, slo
         track.Backflip().Jump(22, drop: 5).Coins(7).LandmarkBelow().Checkpoint();
         track.Straight(20).Sign(RoadSign.Loop).LandmarkBeside(1).Straight(20);
         track.Loop(10).Coins(8);
-        track.Straight(20).Jump(11).Coins(4);
+        track.Straight(20).Jump(11).Coins(4).Crates().Fireworks();
     }
 }

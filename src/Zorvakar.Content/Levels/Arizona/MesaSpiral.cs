@@ -12,7 +12,7 @@ internal sealed class MesaSpiral() : LevelDesign("Mesa Spiral", Theme.Arizona, B
         track.Sign(RoadSign.Right).Curve(80, 110, rise: 10).Coins(8).LandmarkArch();
         track.Straight(10).KeyOnLowRoad().Coins(5).Checkpoint();
         track.Sign(RoadSign.Left).Curve(110, -55, rise: 9).Coins(6).LandmarkBeside(1);
-        track.Slope(70, 5).Sign(RoadSign.Flip).Straight(10);
+        track.Slope(70, 5).Sign(RoadSign.Flip).Fence().Straight(10);
         track.Backflip().Jump(20, drop: 22).Coins(9).LandmarkBelow().SideView();
     }
 }

@@ -1,13 +1,8 @@
 namespace Zorvakar.Content;
 
-/// <summary>The cars of a level: the player, the opponents, traffic and police.</summary>
+/// <summary>Traffic and police.</summary>
 public static class CarPieces
 {
-    private static readonly DriverDataSO PlayerDriver = new(0);
-
-    /// <summary>Each opponent's top speed as a share of the level's limit. All clear a jump of the usual size.</summary>
-    private static readonly float[] RivalPace = [0.95f, 0.91f, 0.87f];
-
     /// <summary>Other cars keep to the far side of the road, where they hide nothing.</summary>
     private const float FarLane = -2.8f;
 
@@ -17,8 +12,11 @@ public static class CarPieces
         /// A police car that appears behind the player at the cursor, at the player's speed. It needs level road from
         /// there, and a level that runs along +x.
         /// </summary>
-        public TrackBuilder Police(CopCarType type = CopCarType.SpawnBehind, float behind = 8, float ramDistance = 12)
+        public TrackBuilder Police(CopCarType type = CopCarType.SpawnBehind)
         {
+            // A follower has to be in the picture. A rammer needs room to close in, and hits from a third of it.
+            const float ramDistance = 8;
+            var behind = type == CopCarType.Ram ? 25 : 5;
             var post = track.Tripwire("Police", track.Distance);
             post.Add<CopCar>().Initialize(type, ramDistance);
             var spot = track.Spot("Spot", track.Distance - behind, FarLane);
@@ -58,27 +56,6 @@ public static class CarPieces
             return track.WakeAt(track.Distance - headStart, spot, behaviour);
         }
 
-        internal TrackBuilder StartingGrid()
-        {
-            track.Spot("Player", track.Distance, track.PlayerLane).Add(new CarSpot { driverData = PlayerDriver });
-            if (track.Design.Kind != LevelKind.Race)
-                return track;
-            foreach (var (place, rival) in track.Design.Rivals.Index())
-            {
-                var spot = OtherCar(
-                    rival.Car,
-                    rival.Name,
-                    track.Design.SpeedLimit * RivalPace[place % RivalPace.Length]
-                );
-                spot.driverData = new DriverDataSO(rival.Id);
-                spot.PaintIndex = rival.Paint;
-                track
-                    .Spot(rival.Name, track.Distance, track.PlayerLane - (place + 1) * LevelDesign.LaneWidth)
-                    .Add(spot);
-            }
-            return track;
-        }
-
         /// <summary>A trigger across the road, at a distance along what has been laid.</summary>
         public Node Tripwire(string name, float distance)
         {
@@ -106,7 +83,7 @@ public static class CarPieces
         }
     }
 
-    private static CarSpot OtherCar(Car car, string name, float kmh) =>
+    internal static CarSpot OtherCar(Car car, string name, float kmh) =>
         new()
         {
             IsPlayerCar = false,

@@ -70,9 +70,10 @@ public static class GatePieces
         /// <summary>Lays the road behind the start, up to the origin, and puts the cars on it.</summary>
         internal TrackBuilder Start(float roadBehind)
         {
-            track.Barrier().Hold(0).Straight(roadBehind).FullGas().StartingGrid();
-            track.Place("Start gate", StartGateAhead).Show(GateModels.Start(track.Width));
-            return track.Straight(StartGateAhead + 1);
+            StartingGrid.Add(track.Barrier().Hold(0).Straight(roadBehind).FullGas());
+            var ahead = StartGateAhead + (track.Design.Kind == LevelKind.Race ? StartingGrid.Length : 0);
+            track.Place("Start gate", ahead).Show(GateModels.Start(track.Width));
+            return track.Straight(ahead + 1);
         }
 
         internal TrackBuilder Finish()

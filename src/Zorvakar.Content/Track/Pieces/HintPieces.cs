@@ -13,7 +13,7 @@ public static class HintPieces
         /// <summary>Stops at the cursor, even on something that moves, and goes on once the condition holds.</summary>
         public TrackBuilder WaitUntil(Func<bool> condition) => track.Hint(new DriverHint.Wait(condition));
 
-        /// <summary>Turns over in the next flight, which has to last about 2.6 s for one turn and 3.6 s for two.</summary>
+        /// <summary>Turns over in the next flight, which has to last about 2.6 s for one turn and 4 s for two.</summary>
         public TrackBuilder Backflip(int turns = 1) => track.Hint(new DriverHint.Flip(turns));
 
         /// <inheritdoc cref="Backflip"/>

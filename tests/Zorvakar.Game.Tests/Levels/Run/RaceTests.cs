@@ -25,7 +25,7 @@ public sealed class RaceTests
 
         driver.DriveUntil(() => Run.GameState == GameState.Running);
         Assert.InRange(driver.Car.Position.X, -0.1f, 0.1f);
-        driver.DriveUntil(() => driver.Distance > 250);
+        driver.DriveUntil(() => driver.Distance > 320);
         Assert.Equal(fasterRivals + 1, Run.PlayerPositionInRacingLevel);
         Assert.Equal(stars, driver.DriveToEnd().Stars);
     }
