@@ -36,7 +36,8 @@ internal static class StartingGrid
         track.WhenLaid(_ =>
         {
             var length = Math.Max(1, track.Site.GoalDistance - TrackAssembly.RoadBehindStart - GatheringLength);
-            var chase = length * Scalar.Lerp(EarliestPass, LatestPass, (float)design.Difficulty / (int)Difficulty.Extreme);
+            var chase =
+                length * Scalar.Lerp(EarliestPass, LatestPass, (float)design.Difficulty / (int)Difficulty.Extreme);
             foreach (var (place, (rival, (headStart, pass))) in design.Rivals.Zip(Places).Index())
             {
                 var ahead = Math.Min(headStart, chase * pass * (1 - SlowestPace));
