@@ -40,7 +40,9 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
             landmark.Kind == LandmarkKind.Below ? Scalar.Clamp((clearance - 1) / mesh.Bounds.Max.Y, 0.1f, 1) : 1;
         if (landmark.Kind == LandmarkKind.Beside)
         {
-            foot = StepBack(foot, turn * Vector3.Forward, mesh);
+            if (StepBack(foot, turn * Vector3.Forward, mesh) is not { } clear)
+                return;
+            foot = clear;
             foot.Y = layout.GroundHeight + theme.Land.Surface(map.At(foot.X, foot.Z));
         }
         footprints.Take(foot, Prop.RadiusOf(mesh) * scale);
@@ -49,15 +51,18 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
         T Variant<T>(IReadOnlyList<T> all) => all[Math.Abs(landmark.Variant) % all.Count];
     }
 
-    /// <summary>Moves a landmark away from the road until it is out of the way, also of a bend that comes later.</summary>
-    private Vector3 StepBack(Vector3 foot, Vector3 away, Mesh mesh)
+    /// <summary>Moves a landmark away from the road until it is out of the way; inside a tight bend there may be no such place.</summary>
+    private Vector3? StepBack(Vector3 foot, Vector3 away, Mesh mesh)
     {
         const float Step = 4;
-        const int MostSteps = 60;
+        const int MostSteps = 25;
         var reach = (mesh.Bounds.Size.WithY(0) / 2).Length();
-        for (var step = 0; step < MostSteps && map.IsInTheWay(foot, reach, foot.Y + mesh.Bounds.Max.Y); step++)
-            foot += away * Step;
-        return foot;
+        for (var step = 0; step < MostSteps; step++, foot += away * Step)
+        {
+            if (!map.IsInTheWay(foot, reach, foot.Y + mesh.Bounds.Max.Y))
+                return foot;
+        }
+        return null;
     }
 
     private Mesh Arch(ArchModel arch, float width, float height)
