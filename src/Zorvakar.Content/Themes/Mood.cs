@@ -51,9 +51,9 @@ public sealed record Mood
                 CloudTint = Color.Hex(0x414E8E),
             },
             Haze = Color.Hex(0x2F3B7E).LerpTo(Haze, 0.1f),
-            Sunlight = Color.Hex(0xA9C0FF),
-            SunIntensity = 0.55f,
-            SkyLight = Color.Hex(0x5560A8),
-            GroundLight = Color.Hex(0x57507E),
+            Sunlight = Color.Hex(0x9CB8FF),
+            SunIntensity = 0.68f,
+            SkyLight = Color.Hex(0x5058B8),
+            GroundLight = Color.Hex(0x584C90),
         };
 }

@@ -3,14 +3,18 @@ namespace Zorvakar.Workshop;
 /// <summary>A sampler of what the renderer can draw.</summary>
 internal sealed class GraphicsShots : IShotList
 {
-    public IEnumerable<Shot> Shots =>
-        [
-            new(
-                "sampler",
-                "shapes, materials, shadow, fog, particles and text",
-                studio => studio.Open(Build).RunSeconds(2)
-            ),
-        ];
+    public IEnumerable<Shot> Shots => [new("sampler", "shapes, materials, shadow, fog, particles and text", Arrange)];
+
+    private static void Arrange(Studio studio)
+    {
+        studio.Open(Build).RunSeconds(2);
+        var photo = new Sprite(Camera.Main!.TakePicture(480, 270, cutOut: true));
+        Stage.Main.Add("Photo").Add(new SpriteRenderer { Sprite = photo, Size = new(4.8f, 2.7f) }).Node.Position = new(
+            -5,
+            5.5f,
+            0
+        );
+    }
 
     private static void Build(Scene scene)
     {
@@ -52,6 +56,17 @@ internal sealed class GraphicsShots : IShotList
                     StartColor = Color.Hex(0xFF7A20),
                 }
             );
+        root.Child("Ghost", new(0, 6, 2), Quaternion.Euler(30, 50, 0))
+            .Show(
+                new MeshBuilder().Torus(Vector3.Zero, Vector3.Up, 1, 0.4f, Color.White).Build(),
+                new Material
+                {
+                    Color = Color.Hex(0x80E0FF, 0.5f),
+                    Blending = Blending.Transparent,
+                    HidesOwnInside = true,
+                }
+            );
+        scene.Add(Kit.Page("Caption", 0, Kit.Title("SAMPLER").At(Anchor.Bottom, 0, 16)));
         root.Add<LineRenderer>().Points.AddRange([new(-6, 3, 2), new(-3, 5, 2), new(3, 5, 2), new(6, 3, 2)]);
     }
 

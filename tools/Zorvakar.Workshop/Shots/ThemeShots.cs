@@ -35,8 +35,16 @@ internal sealed class ThemeShots : IShotList
             .LandmarkBeside(2)
             .Straight(60);
 
-    private static Driver Open(Studio studio, Theme theme, TimeOfDay time) =>
-        new(studio.Start(() => LevelTrial.Open(new Sketch(Lay, theme: theme, time: time)), game => game.Host));
+    private static Driver Open(Studio studio, Theme theme, TimeOfDay time)
+    {
+        var game = studio.Start(
+            () => LevelTrial.Open(new Sketch(Lay, theme: theme, time: time)),
+            started => started.Host
+        );
+        foreach (var canvas in Stage.FindAll<UiCanvas>(includeInactive: true))
+            canvas.Enabled = false;
+        return new Driver(game);
+    }
 
     private static void Sheet(Studio studio)
     {

@@ -30,6 +30,9 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
     /// <summary>The pivot lies this share of the wheel base ahead of the middle, so that a burnout swings the tail.</summary>
     private const float PivotLead = 0.3f;
 
+    /// <summary>The blob shadow is larger than the car by this factor, since its edges fade.</summary>
+    private const float ShadowSpread = 1.45f;
+
     private static readonly KeyCurve PullBySpeed = new((0, 0.8f), (100, 0.55f), (200, 0.3f), (250, 0.2f));
 
     /// <summary>Builds the rig onto a template's root, which lies at the height of the rear wheels' mounts.</summary>
@@ -42,6 +45,15 @@ public sealed record CarRig(CarController Car, Node Body, IReadOnlyList<Node> Wh
         var mounts = AddMounts(pivot, chassis, ground + Vector3.Up * droop - pivot.LocalPosition);
         var wheels = Array.ConvertAll(mounts, mount => mount.Child("Wheel", Vector3.Down * droop));
         var visualBody = frame.Child("Visual body");
+        visualBody
+            .Child("Shadow", ground)
+            .Add(
+                new BlobShadow
+                {
+                    Ground = CarPhysicsLayers.Ground,
+                    Size = new Vector2(chassis.Width, chassis.Length) * ShadowSpread,
+                }
+            );
         var colliders = new CarColliders(chassis, ground);
         colliders.AddSolids(main, frame);
 

@@ -44,7 +44,8 @@ internal sealed class RoadChunks(RoadDesign road, TrackLayout layout)
             if (isDetailed)
             {
                 RoadDeck.Detailed(road, step, steps);
-                RoadDeck.Furnish(road, step, steps);
+                if (!IsNearLoop(points, i))
+                    RoadDeck.Furnish(road, step, steps);
             }
             else if (i % PlainStride == 0)
                 RoadDeck.Plain(
@@ -80,6 +81,13 @@ internal sealed class RoadChunks(RoadDesign road, TrackLayout layout)
         int Place(int index) => Overhang + Scalar.RoundToInt((float)length * Math.Clamp(index, 0, spans) / spans);
         var nearest = Scalar.RoundToInt((float)(step - Overhang) * spans / length);
         return Place(nearest) == step ? Place(nearest - 1) : null;
+    }
+
+    /// <summary>The lanes into and out of a loop lie side by side, and a railing between them would hide one.</summary>
+    private static bool IsNearLoop(IReadOnlyList<RibbonPoint> points, int step)
+    {
+        const int Steps = 16;
+        return points.Skip(step - Steps).Take(Steps * 2).Any(point => point.Kind == RoadKind.Loop);
     }
 
     private bool CanJoin(IReadOnlyList<RibbonPoint> points, int start, int end) =>

@@ -59,8 +59,6 @@ internal static class RoadDeck
     public static void Furnish(RoadDesign road, RoadStep step, int stepsInRibbon)
     {
         const float RailHeight = 1;
-        if (step.To.Kind == RoadKind.Loop)
-            return;
         var edge = -step.HalfWidth - 0.12f;
         if (road.Railing is { } rail)
         {
