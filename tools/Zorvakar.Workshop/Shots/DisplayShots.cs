@@ -63,11 +63,7 @@ internal sealed class DisplayShots : IShotList
 
     private static void Arrange(Studio studio, View view)
     {
-        var options = new HeadlessOptions
-        {
-            StopsAtBoot = view is View.Consent or View.Loading,
-            IsNewPlayer = view is View.Logo,
-        };
+        var options = new HeadlessOptions { StopsAtBoot = view is View.Consent, IsNewPlayer = view is View.Logo };
         var game = studio.Start(() => new HeadlessGame(options), started => started.Host);
         if (view is View.Consent or View.Loading or View.Logo or View.Error)
         {
@@ -98,11 +94,9 @@ internal sealed class DisplayShots : IShotList
     {
         if (view == View.Error)
             SceneController.Instance.SetScriptError();
-        game.RunSeconds(0.5f);
-        if (view == View.Loading)
-            game.Host.Tap(Key.Enter);
         if (view == View.Loading)
             SceneController.Instance.ToggleLoadingScreen(true);
+        game.RunSeconds(0.5f);
     }
 
     private static void ArrangeRun(HeadlessGame game, View view)

@@ -6,7 +6,7 @@ namespace Zorvakar.Content;
 internal static class CupResultsPanel
 {
     private const int FewestColumns = 3;
-    private const float RoundWidth = 46;
+    private const float RoundWidth = 58;
     private const float TotalWidth = 70;
 
     public static Element Build(ResultScreenParts shared)
@@ -36,7 +36,7 @@ internal static class CupResultsPanel
     {
         var rounds = Enumerable
             .Range(0, Cups.All.Select(cup => cup.levelIDsInCup.Length).Append(FewestColumns).Max())
-            .Select(_ => Heading("", 22).Width(RoundWidth))
+            .Select(_ => Heading("", 21).Width(RoundWidth))
             .ToList();
         var row = ListRow(
                 RaceResults.PlayerHighlight().AsNode(out var highlight),
@@ -44,7 +44,7 @@ internal static class CupResultsPanel
                 Icon("user", 22).AsNode(out var playerIcon),
                 Icon("car-profile", 22).Tint(UiColor.Muted).AsNode(out var opponentIcon),
                 PlayerName("").Align(Anchor.Left).Grow().As(out Label name),
-                Sticker("CRASHED", UiColor.Red, 15).AsNode(out var crashed),
+                Disc(UiColor.Red, 34).With(Icon("skull", 20)).AsNode(out var crashed),
                 Row(rounds).Gap(2),
                 Title("", 32).Width(TotalWidth).As(out Label total)
             )

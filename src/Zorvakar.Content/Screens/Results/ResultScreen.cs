@@ -41,6 +41,7 @@ internal static class ResultScreen
             .With(stats.Root);
 
         var screen = Backdrop(
+            Layer("Rays", Sunburst(1500, Color.Hex(0xFFE9B0, 0.5f))).FadesIn(0.15f).AsNode(out var rays),
             panel.PopsIn(0.1f),
             Layer("Skip")
                 .Keys(Key.Enter, Key.Space)
@@ -52,6 +53,7 @@ internal static class ResultScreen
         );
         return screen
             .Named("Results")
+            .Tint(UiColor.Ink.WithAlpha(0.32f))
             .Add(
                 new GameSuccessUI
                 {
@@ -72,7 +74,7 @@ internal static class ResultScreen
                     RacingLevelUiParts = [raceRows],
                     NonRacingLevelUiParts = [stats.Finish],
                     NavigationButtons = buttons.All,
-                    VictoryUiParts = [buttons.NextPlace],
+                    VictoryUiParts = [buttons.NextPlace, rays],
                     levenNumberText = code,
                     levelNameText = name,
                 }

@@ -32,7 +32,7 @@ internal sealed class DrivingDisplay
                         Column(Counter(Art.Coin, "0/0", PillWidth).As(out Coins).AsNode(out CoinCounter))
                             .AsNode(out CoinsUnlessRacing),
                         Pill(Icon("timer", 26).Tint(UiColor.Gold), Number("00.00", 28).Grow().As(out Clock)).Height(40),
-                        Column(Caption("", 17).As(out TargetTitle), Number("", 22).Tint(UiColor.Gold).As(out Target))
+                        Column(Text("", 18).As(out TargetTitle), Heading("", 24).Tint(UiColor.Gold).As(out Target))
                             .Gap(-2)
                             .Pad(10, 4)
                             .Width(PillWidth - 9)

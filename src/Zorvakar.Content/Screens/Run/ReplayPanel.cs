@@ -49,7 +49,12 @@ internal static class ReplayPanel
     {
         var caption = string.Create(CultureInfo.InvariantCulture, $"{speed}x");
         return Pressable(
-                Box(Color.White, 14).Outlined().Shaded().Size(64, 48).Named(caption).With(Heading(caption, 24))
+                Box(Color.White, 14)
+                    .Outlined()
+                    .Shaded()
+                    .Size(68, 48)
+                    .Named(caption)
+                    .With(Heading(caption, 22).Tint(UiColor.Gold))
             )
             .OnClick(() => ReplayPlayer.Instance.SetTimeScale(speed));
     }

@@ -17,7 +17,7 @@ public static class RunDisplay
             SortOrders.Game,
             Darkness(out var darkness),
             driving.Root.With(offers.TestDriveCard),
-            Messages.Stack(out var lines).At(Anchor.Top, 0, -236),
+            Messages.Stack(out var lines).At(Anchor.Top, -200, -228),
             Messages.Banner(out var banner),
             Caption("Development build").At(Anchor.Bottom, 0, Margin).AsNode(out var watermark),
             ReplayPanel.Build().AsNode(out var replay),
