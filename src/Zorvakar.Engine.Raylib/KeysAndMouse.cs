@@ -15,6 +15,7 @@ internal sealed class KeysAndMouse
     ];
 
     private readonly bool[] held = new bool[Bindings.Length];
+    private readonly MouseButtonWatch button = new();
     private Vector2 pointer;
     private bool isPointerHeld;
 
@@ -72,8 +73,11 @@ internal sealed class KeysAndMouse
         var position = new Vector2(GetMouseX(), Screen.Size.Y - 1 - GetMouseY());
         if (position != pointer)
             InputFeed.MovePointer(pointer = position);
-        if (IsMouseButtonDown(MouseButton.Left) != isPointerHeld)
-            InputFeed.SetPointer(isPointerHeld = !isPointerHeld);
+        var (wasClicked, isDown) = button.Read();
+        if (wasClicked)
+            InputFeed.SetPointer(isPointerHeld = true);
+        if (isDown != isPointerHeld)
+            InputFeed.SetPointer(isPointerHeld = isDown);
         if (GetMouseWheelMove() is var notches and not 0)
             InputFeed.TurnWheel(notches);
     }

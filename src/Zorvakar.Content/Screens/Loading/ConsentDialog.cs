@@ -6,11 +6,11 @@ namespace Zorvakar.Content;
 internal static class ConsentDialog
 {
     private const string KeptHere =
-        "Your progress, settings and best runs, a random player id and a log of game events are kept in the game's data folder.";
+        "Your progress, settings and best runs, a random player id and a log of game events and errors are kept in the game's data folder.";
 
     private const string SentAway =
-        "Only if you start the game with a server: that id, your player name, progress, scores, recorded runs and game events "
-        + "are stored there, with your country, and your e-mail address if you give it.";
+        "Only if you start the game with a server: that id, your player name, progress, scores, recorded runs and that log "
+        + "are stored there, with the country of your regional settings, and your e-mail address if you give it.";
 
     public static Element Build()
     {

@@ -72,7 +72,7 @@ public static class LoadingScreens
             "Loading screen",
             SortOrders.Loading,
             Box(Color.Hex(0x3A2470)).Fill(),
-            Box(Color.Hex(0x8C3F86)).Shaded(Color.Clear).FillWidth().Height(330).At(Anchor.Center, 0, 170).Tilt(180),
+            Box(Color.Hex(0x8C3F86)).Shaded(Color.Clear).FillWidth().Height(460).At(Anchor.Center, 0, 110).Tilt(180),
             Box(UiColor.Ink).FillWidth().Height(1000).At(Anchor.Center, 0, -780),
             Image(Art.Skyline, 1800, 480)
                 .Set<Picture>(skyline => skyline.KeepsAspect = false)
