@@ -52,7 +52,10 @@ public sealed class RunDisplayTests : DisplayBench
     public void RestartInAnEventFinishesTheRaceExactlyOnce(bool afterCheckpoint)
     {
         var events = EventManager.Instance;
-        game.StartEventRace();
+        game.CompleteLevels().Press("EVENTS").RunUntil(() => events.IsReady);
+        GameManager.Instance.CloseMenuAndGarage();
+        events.OnEventLevelButtonPressed(events.GetEventInfo()![0].LevelIndex, openGarage: false);
+        game.AwaitLevel().RunUntil(() => Run.GameState == GameState.Running);
         Display.playerHasPassedACheckpointDUringLevel = afterCheckpoint;
 
         Player.Tap(Key.Escape);
@@ -60,7 +63,7 @@ public sealed class RunDisplayTests : DisplayBench
         Player.Click("RESTART");
 
         Assert.False(events.IsRaceOn);
-        Assert.Equal(1, events.winLossData.Values.Single().losses);
+        Assert.Equal(1, events.GetEventInfo()![0].Losers);
         Assert.True(Display.EventFinishedUI.Node.Active);
         Assert.False(Display.EventCheckpointUI.Active);
     }
