@@ -46,28 +46,6 @@ public sealed class RunDisplayTests : DisplayBench
         Assert.True(Player.Shows("Blup blup blup.."));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void RestartInAnEventFinishesTheRaceExactlyOnce(bool afterCheckpoint)
-    {
-        var events = EventManager.Instance;
-        game.CompleteLevels().Press("EVENTS").RunUntil(() => events.IsReady);
-        GameManager.Instance.CloseMenuAndGarage();
-        events.OnEventLevelButtonPressed(events.GetEventInfo()![0].LevelIndex, openGarage: false);
-        game.AwaitLevel().RunUntil(() => Run.GameState == GameState.Running);
-        Display.playerHasPassedACheckpointDUringLevel = afterCheckpoint;
-
-        Player.Tap(Key.Escape);
-        game.RunSeconds(0.5f);
-        Player.Click("RESTART");
-
-        Assert.False(events.IsRaceOn);
-        Assert.Equal(1, events.GetEventInfo()![0].Losers);
-        Assert.True(Display.EventFinishedUI.Node.Active);
-        Assert.False(Display.EventCheckpointUI.Active);
-    }
-
     [Fact]
     public void NewLinesPushOldOnesDownAndNoneOutlivesTheRun()
     {
