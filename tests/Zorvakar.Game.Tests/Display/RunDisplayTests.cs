@@ -46,6 +46,35 @@ public sealed class RunDisplayTests : DisplayBench
         Assert.True(Player.Shows("Blup blup blup.."));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RestartInAnEventFinishesTheRaceExactlyOnce(bool afterCheckpoint)
+    {
+        var events = EventManager.Instance;
+        PlayfabDataManager.Instance.TitleData.Eventinfo = new()
+        {
+            LevelIndexes = [0, 1, 2],
+            SecondsLeft = 600,
+            NumberOfLevelsToOpenEvents = 0,
+        };
+        events.OnPlayfabDataReceived();
+        events.OnEventLevelButtonPressed(0, openGarage: false);
+        game.AwaitLevel().RunUntil(() => events.IsRaceOn);
+        Run.StartImmediately();
+        Run.SetCoinCollected();
+        Display.playerHasPassedACheckpointDUringLevel = afterCheckpoint;
+
+        Player.Tap(Key.Escape);
+        game.RunSeconds(0.5f);
+        Player.Click("RESTART");
+
+        // Each finish credits the run's coins.
+        Assert.Equal((false, 1), (events.IsRaceOn, PlayfabDataManager.Instance.Coins));
+        Assert.True(Display.EventFinishedUI.Node.Active);
+        Assert.False(Display.EventCheckpointUI.Active);
+    }
+
     [Fact]
     public void NewLinesPushOldOnesDownAndNoneOutlivesTheRun()
     {

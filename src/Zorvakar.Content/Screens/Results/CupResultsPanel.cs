@@ -12,7 +12,7 @@ internal static class CupResultsPanel
     public static Element Build(ResultScreenParts shared)
     {
         var rows = Enumerable.Range(1, RaceResults.Drivers).Select(DriverRow).ToList();
-        var victory = Row(Frame(76, 76, Sunburst(170), Image(Art.Trophy(1), 76)), Title("You won the cup!", 44))
+        var victory = Row(Frame(76, 76, Sunburst(120), Image(Art.Trophy(1), 76)), Title("You won the cup!", 44))
             .StampsIn();
         var heads = Row(Spacer(), Caption("Points by round"), Caption("Total").Width(TotalWidth))
             .Gap(12)
