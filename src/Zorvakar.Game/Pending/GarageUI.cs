@@ -39,4 +39,6 @@ public sealed class GarageUI : Pending<GarageUI>
     public bool IsLoadingCar;
 
     public void OnStoreButtonClick() { }
+
+    public void OnNotEnoughFunds(Currency currency, int price) { }
 }

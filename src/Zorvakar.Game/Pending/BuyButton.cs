@@ -1,3 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class BuyButton : Component { }
