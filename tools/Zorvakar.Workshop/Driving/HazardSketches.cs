@@ -38,5 +38,5 @@ public static class HazardSketches
     public static IReadOnlyList<string> Names => Pieces.Keys;
 
     public static Sketch Of(string name) =>
-        new(track => Pieces[name](track.Straight(40).Checkpoint().Straight(90)).Straight(30));
+        new(track => Pieces[name](track.Straight(40).Checkpoint().Straight(90)).Straight(70));
 }
