@@ -10,6 +10,7 @@ public static class BaseScene
         LevelSky.AddManagers(scene);
         OnlineManagers.Build(scene);
         EffectPools.Build(scene);
+        PhotoStudio.Build(scene);
         SoundRig.Build(scene);
         RunDisplay.Build(scene);
 

@@ -8,14 +8,14 @@ public static class EffectPools
             .Add(
                 new ObjectPool
                 {
-                    ExplosionPrefab = SharedAssets.Empty("Explosion"),
-                    Explosion2Prefab = SharedAssets.Empty("Small explosion"),
-                    SparkPrefab = SharedAssets.Empty("Sparks"),
-                    PlankBreakPrefab = SharedAssets.Empty("Plank debris"),
-                    RocksBreakPrefab = SharedAssets.Empty("Rock debris"),
-                    CrashBreakPrefab = SharedAssets.Empty("Crash debris"),
+                    ExplosionPrefab = Bursts.Explosion,
+                    Explosion2Prefab = Bursts.Detonation,
+                    SparkPrefab = Bursts.SparkShower,
+                    PlankBreakPrefab = Bursts.PlankDebris,
+                    RocksBreakPrefab = Bursts.RockDebris,
+                    CrashBreakPrefab = Bursts.CrashDebris,
                     AnimatedUIInfoTextPrefab = Messages.InfoText,
-                    CollectPrefab = SharedAssets.Empty("Collect"),
+                    CollectPrefab = Bursts.Collect,
                 }
             );
 }

@@ -10,14 +10,8 @@ public static class SharedAssets
             RateMeDialogPrefab = ReviewDialog.Template,
             NotLoggedInReminder = Windows.NotLoggedInReminder,
             FlagSprites = [.. Art.FlagCodes.Select(code => (code, new Lazy<Sprite>(() => Art.Flag(code))))],
-            CarEffects = new(
-                Coin: Empty("Coin"),
-                SpeedLines: Empty("Speed lines"),
-                Dust: Empty("Dust"),
-                DesertDust: Empty("Desert dust"),
-                ElectricityDeath: Empty("Electricity"),
-                ExhaustFlamesDefault: Empty("Exhaust flames")
-            ),
+            CarEffects = CarEffects.All,
+            Engines = EngineModels.All,
         };
 
     internal static Template Empty(string name) => new(name, _ => { });

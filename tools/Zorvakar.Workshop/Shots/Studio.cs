@@ -19,7 +19,7 @@ internal sealed class Studio(Display display, Vector2 size, int quality, string[
     /// <summary>Tiles in a row of the contact sheet.</summary>
     public int Columns { get; set; } = 4;
 
-    private HeadlessHost Host => host ?? throw new InvalidOperationException("The shot has started no game.");
+    public HeadlessHost Host => host ?? throw new InvalidOperationException("The shot has started no game.");
 
     /// <summary>One of the <see cref="Details"/> as a number.</summary>
     public float Number(int index, float fallback)
@@ -85,6 +85,9 @@ internal sealed class Studio(Display display, Vector2 size, int quality, string[
         Screen.Size = new Vector2(width, height);
         tiles.Add(Capture());
     }
+
+    /// <summary>Adds a picture that was taken some other way.</summary>
+    public void AddTile(Texture picture) => tiles.Add(picture);
 
     public Texture Develop()
     {

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class TakeCarPhoto : Pending<TakeCarPhoto>
-{
-    public void TakePhoto(Car car, int[]? parts, Action<Sprite> callback, int x, int y) { }
-}
