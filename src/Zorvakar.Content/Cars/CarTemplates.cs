@@ -14,7 +14,9 @@ public static class CarTemplates
     private static void Build(Node root, CarShape shape)
     {
         var rig = CarRig.Build(root, shape.Chassis);
-        rig.Body.Add(new BumpStops { FrontWheel = rig.Wheels[0], RearWheel = rig.Wheels[shape.Design.IsTwoWheeler ? 1 : 2] });
+        rig.Body.Add(
+            new BumpStops { FrontWheel = rig.Wheels[0], RearWheel = rig.Wheels[shape.Design.IsTwoWheeler ? 1 : 2] }
+        );
         var shell = rig.Body.Child("Shell", Vector3.Up * shape.Design.Lift);
         var flames = shell.Child("Exhaust flames");
         flames.Active = false;
@@ -37,20 +39,37 @@ public static class CarTemplates
     {
         var (design, chassis) = (shape.Design, shape.Chassis);
         var noseWidth = shape.Hull.HalfWidth(design.Nose - design.Corners);
-        var shadow = rig.Body.Child("Shadow");
-        shadow.Add(new BlobShadow { Ground = CarPhysicsLayers.Ground, Size = new Vector2(chassis.Track + 1.2f, design.Length + 1) });
         return new CarVisualsController
         {
             CarMeshRenderer = shell.Show(shape.Body.Metal, shape.Paints[0]),
             Materials = shape.Paints,
-            PaintJobExtraPropsOrNull = [.. design.Paints.Select((paint, i) => AddNumber(shell, shape, paint.Number, isShown: i == 0))],
+            PaintJobExtraPropsOrNull =
+            [
+                .. design.Paints.Select((paint, i) => AddNumber(shell, shape, paint.Number, isShown: i == 0)),
+            ],
             Spoilers = [.. Accessories.SpoilersOf(design).Select(style => AddSpoiler(shell, shape, style))],
-            ExhaustFlamesParent = [.. shape.Body.Exhausts.Select(pipe => flames.Child("Exhaust", pipe.Position, Quaternion.Facing(pipe.Direction)))],
-            WheelParents = [.. rig.Wheels.Select((wheel, i) => Mount(wheel, "Tyre", default, new Vector3(chassis.WheelWidth, chassis.Hub(i).Y, chassis.Hub(i).Y)))],
+            ExhaustFlamesParent =
+            [
+                .. shape.Body.Exhausts.Select(pipe =>
+                    flames.Child("Exhaust", pipe.Position, Quaternion.Facing(pipe.Direction))
+                ),
+            ],
+            WheelParents =
+            [
+                .. rig.Wheels.Select(
+                    (wheel, i) =>
+                        Mount(
+                            wheel,
+                            "Tyre",
+                            default,
+                            new Vector3(chassis.WheelWidth, chassis.Hub(i).Y, chassis.Hub(i).Y)
+                        )
+                ),
+            ],
             EngineParent = shell.Child("Engine", shape.EngineSeat),
             HoodOrnamentParent = shell.Child("Ornament", shape.OrnamentSeat),
             FrontBumperParent = Mount(shell, "Bumper", shape.BumperSeat, new Vector3(Math.Max(noseWidth, 0.7f), 1, 1)),
-            PalikkaPohja = shadow,
+            PalikkaPohja = rig.Car.Root.Find<BlobShadow>()?.Node,
         };
     }
 
@@ -90,7 +109,10 @@ public static class CarTemplates
         var halfWidth = shape.Hull.HalfWidth(seat.Z) * (seat.Y > shape.Hull.Belt(seat.Z) + 0.3f ? 0.78f : 0.96f);
         var spoiler = shell.Child(style.Name, seat);
         if (style != SpoilerStyles.None)
-            spoiler.Show(shape.Fitted(style, model => model.BothSides(() => style.Build(model, halfWidth))), shape.Paints[0]);
+            spoiler.Show(
+                shape.Fitted(style, model => model.BothSides(() => style.Build(model, halfWidth))),
+                shape.Paints[0]
+            );
         spoiler.Active = style == shape.Design.StockSpoiler;
         return spoiler;
     }
@@ -101,7 +123,9 @@ public static class CarTemplates
             return null;
         var door = Patterns.Door(shape.Design, shape.Hull.Belt(0));
         var prop = shell.Child("Number");
-        prop.Show(shape.Fitted(number, model => Details.AddLettering(model, shape.Hull, number, door, 0.26f, Trim.Black)));
+        prop.Show(
+            shape.Fitted(number, model => Details.AddLettering(model, shape.Hull, number, door, 0.26f, Trim.Black))
+        );
         prop.Active = isShown;
         return prop;
     }

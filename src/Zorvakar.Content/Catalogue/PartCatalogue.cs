@@ -61,7 +61,10 @@ public static class PartCatalogue
         {
             car = design.Car,
             PaintJobs = [.. design.Paints.Select((paint, place) => Offer(place, paint.Name))],
-            Tires = [.. Accessories.WheelsOf(design).Select((wheel, place) => Offer(place, wheel.Name, wheel.Template))],
+            Tires =
+            [
+                .. Accessories.WheelsOf(design).Select((wheel, place) => Offer(place, wheel.Name, wheel.Template)),
+            ],
             Spoilers = [.. Accessories.SpoilersOf(design).Select((spoiler, place) => Offer(place, spoiler.Name))],
             Exhausts = Exhausts,
         };

@@ -16,13 +16,15 @@ public static class Bursts
 
     public static Template SparkShower { get; } = Of("Sparks", () => [Sparks(26, speed: 12, Hot), Flash(2, 1.5f, Hot)]);
 
-    public static Template PlankDebris { get; } = Wreckage("Planks", () => EffectMeshes.Splinter, 1.1f, 0x92552E, 0xE0AC6C);
+    public static Template PlankDebris { get; } =
+        Wreckage("Planks", () => EffectMeshes.Splinter, 1.1f, 0x92552E, 0xE0AC6C);
 
     public static Template RockDebris { get; } = Wreckage("Rocks", () => EffectMeshes.Lump, 0.6f, 0x7A6660, 0xC4A48C);
 
     public static Template CrashDebris { get; } = Wreckage("Scrap", () => EffectMeshes.Shard, 0.5f, 0x2E2935, 0xD5DCE8);
 
-    public static Template Collect { get; } = Of("Collect", () => [Glints(), Flash(1.5f, growth: 4, Hot, EffectMeshes.Wave)]);
+    public static Template Collect { get; } =
+        Of("Collect", () => [Glints(), Flash(1.5f, growth: 4, Hot, EffectMeshes.Wave)]);
 
     public static ParticleEmitter Sparks(int count, float speed, Color color) =>
         new()

@@ -15,18 +15,28 @@ internal static class EffectMeshes
     public static Mesh Ball => field ??= new MeshBuilder().Sphere(Vector3.Zero, 0.5f, 0xFFFFFF, sides: 8).Build();
 
     public static Mesh Lump =>
-        field ??= new MeshBuilder().Rock(Vector3.Zero, new Vector3(0.5f), 0xFFFFFF, new Rng(3), 0.12f, sides: 8).Build();
+        field ??= new MeshBuilder()
+            .Rock(Vector3.Zero, new Vector3(0.5f), 0xFFFFFF, new Rng(3), 0.12f, sides: 8)
+            .Build();
 
     public static Mesh Splinter =>
         field ??= new MeshBuilder().Taper(Vector3.Down / 2, new(0.24f, 0.08f), new(0.08f, 0.06f), 1, 0xFFFFFF).Build();
 
     public static Mesh Shard =>
-        field ??= new MeshBuilder().Extrude([new(-0.5f, -0.3f), new(0.45f, -0.2f), new(0.1f, 0.5f)], 0.07f, 0xFFFFFF).Build();
+        field ??= new MeshBuilder()
+            .Extrude([new(-0.5f, -0.3f), new(0.45f, -0.2f), new(0.1f, 0.5f)], 0.07f, 0xFFFFFF)
+            .Build();
 
     public static Mesh Bolt =>
         field ??= new MeshBuilder()
             .Tube(
-                [new(0, -0.8f, 0), new(0.16f, -0.3f, 0.1f), new(-0.14f, -0.1f, 0), new(0.15f, 0.3f, -0.1f), new(0, 0.8f, 0)],
+                [
+                    new(0, -0.8f, 0),
+                    new(0.16f, -0.3f, 0.1f),
+                    new(-0.14f, -0.1f, 0),
+                    new(0.15f, 0.3f, -0.1f),
+                    new(0, 0.8f, 0),
+                ],
                 [0, 0.03f, 0.04f, 0.03f, 0],
                 0xC8F4FF,
                 sides: 4

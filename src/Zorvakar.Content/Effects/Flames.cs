@@ -21,7 +21,13 @@ public static class Flames
         return flame;
     }
 
-    private static Template Exhaust(int core, int body, int tip, float length = 1, Func<ParticleEmitter>? trail = null) =>
+    private static Template Exhaust(
+        int core,
+        int body,
+        int tip,
+        float length = 1,
+        Func<ParticleEmitter>? trail = null
+    ) =>
         new(
             "Flames",
             node =>

@@ -11,6 +11,7 @@ internal sealed class CarShots : IShotList
             new("car", "[car] One car from all round", AllRound),
             new("parts", "[car] A sheet of one car with each variant of its parts, in the garage's views", Parts),
             new("fitted", "[variant] [yaw] A sheet of all cars with that variant of every part", Fitted),
+            new("car-icons", "The sheet from which the game cuts its pictures of cars", Icons),
         ];
 
     private static void Cars(Studio studio)
@@ -27,7 +28,14 @@ internal sealed class CarShots : IShotList
         var camera = OpenShowroom(studio);
         studio.Columns = 6;
         foreach (var design in CarDesigns.All)
-            AddTile(studio, camera, design.Car, Around(design.Car, studio.Number(1, 70), 16), (int)studio.Number(0, 2), Enum.GetValues<CarPart>());
+            AddTile(
+                studio,
+                camera,
+                design.Car,
+                Around(design.Car, studio.Number(1, 70), 16),
+                (int)studio.Number(0, 2),
+                Enum.GetValues<CarPart>()
+            );
     }
 
     private static void AllRound(Studio studio)
@@ -49,6 +57,19 @@ internal sealed class CarShots : IShotList
         }
     }
 
+    private static void Icons(Studio studio)
+    {
+        OpenShowroom(studio);
+        studio.Columns = CarIcons.Columns;
+        foreach (var design in CarDesigns.All)
+        {
+            Sprite? photo = null;
+            TakeCarPhoto.Instance.TakePhoto(design.Car, null, taken => photo = taken, CarIcons.Width, CarIcons.Height);
+            studio.Host.RunUntil(() => photo is not null, withinSeconds: 5);
+            studio.AddTile(photo!.Texture);
+        }
+    }
+
     private static Camera OpenShowroom(Studio studio)
     {
         studio.Start(() => new HeadlessGame(), game => game.Host);
@@ -56,6 +77,8 @@ internal sealed class CarShots : IShotList
             component.Enabled = false;
         var showroom = Stage.Main.Add(new Node("Showroom") { LocalPosition = Site });
         var camera = Backdrop.Add(showroom, Vector3.One, Vector3.Zero);
+        showroom.FindNamed("Sun")!.LocalAngles = new Vector3(42, -105, 0);
+        (Atmosphere.AmbientSky, Atmosphere.AmbientEquator) = (Color.Hex(0x9AA0C8), Color.Hex(0x9C98B0));
         (camera.Priority, camera.FieldOfView) = (int.MaxValue, GarageViews.FieldOfView);
         return camera;
     }
@@ -67,14 +90,24 @@ internal sealed class CarShots : IShotList
         return (shape.Centre + Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward * distance, shape.Centre);
     }
 
-    private static void AddTile(Studio studio, Camera camera, Car car, (Vector3 Eye, Vector3 Target) view, int variant = 0, params CarPart[] parts)
+    private static void AddTile(
+        Studio studio,
+        Camera camera,
+        Car car,
+        (Vector3 Eye, Vector3 Target) view,
+        int variant = 0,
+        params CarPart[] parts
+    )
     {
         const int Width = 1920;
         var model = CarTemplates.Of(car).Build();
         model.Find<CarController>()!.InitializeCar(false, car, null);
         var visuals = model.Find<CarVisualsController>()!;
         foreach (var part in parts)
-            visuals.SetCarPart(part, Math.Min(variant, Math.Max(CarDataManager.Instance.GetNumberOfCarParts(car, part) - 1, 0)));
+            visuals.SetCarPart(
+                part,
+                Math.Min(variant, Math.Max(CarDataManager.Instance.GetNumberOfCarParts(car, part) - 1, 0))
+            );
         visuals.ToggleExhaustFlames(parts is [CarPart.Exhaust]);
 
         // Only the look is wanted, standing on the floor.

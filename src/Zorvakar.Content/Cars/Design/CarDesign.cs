@@ -61,7 +61,7 @@ public sealed record CarDesign(Car Car)
     /// <summary>Where along the body a spoiler stands; at the tail unless given.</summary>
     public float? SpoilerAt { get; init; }
 
-    public EngineDesign Sound { get; init; } = EngineSounds.Muscle;
+    public EngineSounds Sound { get; init; } = EngineSounds.Muscle;
 
     public float Tail => Profile[0].Z;
 

@@ -16,7 +16,12 @@ public static class Details
             void Add(Vector2 half)
             {
                 var (x, y) = (half.X + car.Design.Corners * 0.55f + 0.04f, radius - half.Y);
-                Vector3[] side = [new(x * 0.72f, y, 0.07f), new(x * 0.95f, y, -0.01f), new(x + 0.03f, y, -0.2f - car.Design.Corners * 0.3f)];
+                Vector3[] side =
+                [
+                    new(x * 0.72f, y, 0.07f),
+                    new(x * 0.95f, y, -0.01f),
+                    new(x + 0.03f, y, -0.2f - car.Design.Corners * 0.3f),
+                ];
                 car.Model.Tube([.. side.Reverse(), .. side.Select(point => point.WithX(-point.X))], radius, paint);
             }
         };
@@ -24,7 +29,14 @@ public static class Details
     /// <summary>A bright strip along each side, at a share of its height.</summary>
     public static Feature Spear(float rear, float front, float level = 0.95f, Paint? paint = null) =>
         car =>
-            car.BothSides(() => car.Model.Tube([.. Panels.Steps(rear, front, 12).Select(z => car.Hull.At(z, level))], 0.025f, paint ?? Trim.Chrome, 4));
+            car.BothSides(() =>
+                car.Model.Tube(
+                    [.. Panels.Steps(rear, front, 12).Select(z => car.Hull.At(z, level))],
+                    0.025f,
+                    paint ?? Trim.Chrome,
+                    4
+                )
+            );
 
     /// <summary>A dark opening ahead of each rear wheel, which may be slatted.</summary>
     public static Feature SideScoop(float rear, float front, int strakes = 0) =>
@@ -50,7 +62,12 @@ public static class Details
         car =>
         {
             for (var i = 0; i < count; i++)
-                car.Inlay(rear + i * 0.14f, rear + i * 0.14f + 0.08f, _ => (Panels.Middle - outer, Panels.Middle - inner), Trim.Black);
+                car.Inlay(
+                    rear + i * 0.14f,
+                    rear + i * 0.14f + 0.08f,
+                    _ => (Panels.Middle - outer, Panels.Middle - inner),
+                    Trim.Black
+                );
         };
 
     /// <summary>Black slats over the rear window.</summary>
@@ -78,9 +95,19 @@ public static class Details
         car =>
             car.BothSides(() =>
             {
-                var (tail, start) = (car.Hull.OnTop(car.Hull.Tail + 0.2f, 1), car.Hull.OnTop(car.Hull.Tail + length, 1));
+                var (tail, start) = (
+                    car.Hull.OnTop(car.Hull.Tail + 0.2f, 1),
+                    car.Hull.OnTop(car.Hull.Tail + length, 1)
+                );
                 var tip = new Vector3(tail.X, tail.Y + height, car.Hull.Tail - 0.12f);
-                car.Model.Slab(tail.X, 0.11f, Trim.Body, (start.Z, start.Y - 0.04f), (tip.Z, tip.Y), (car.Hull.Tail + 0.05f, tail.Y - 0.15f));
+                car.Model.Slab(
+                    tail.X,
+                    0.11f,
+                    Trim.Body,
+                    (start.Z, start.Y - 0.04f),
+                    (tip.Z, tip.Y),
+                    (car.Hull.Tail + 0.05f, tail.Y - 0.15f)
+                );
                 car.Model.Ellipsoid(tip + new Vector3(0, -0.11f, 0.1f), new(0.075f, 0.075f, 0.2f), Trim.TailLamp, 8);
             });
 
@@ -91,21 +118,47 @@ public static class Details
             {
                 var top = car.Cabin.At(car.Cabin.Design.RoofRear + 0.05f, 1.6f);
                 var deck = car.Hull.Deck(rear) - 0.05f;
-                car.Model.Slab(top.X - 0.04f, 0.14f, Trim.Body, (top.Z, top.Y), (rear, deck + 0.08f), (rear, deck), (top.Z, deck));
+                car.Model.Slab(
+                    top.X - 0.04f,
+                    0.14f,
+                    Trim.Body,
+                    (top.Z, top.Y),
+                    (rear, deck + 0.08f),
+                    (rear, deck),
+                    (top.Z, deck)
+                );
             });
 
     /// <summary>A single blade down the middle, from the roof to the tail.</summary>
     public static void Spine(Coachwork car)
     {
-        var (roof, tail) = (car.Cabin.At(car.Cabin.Design.RoofRear + 0.2f, Panels.Middle), car.Hull.OnTop(car.Hull.Tail + 0.3f));
-        car.Model.Slab(0, 0.05f, Trim.Body, (roof.Z, roof.Y), (tail.Z + 0.15f, roof.Y - 0.08f), (tail.Z, tail.Y - 0.05f), (roof.Z, tail.Y - 0.05f));
+        var (roof, tail) = (
+            car.Cabin.At(car.Cabin.Design.RoofRear + 0.2f, Panels.Middle),
+            car.Hull.OnTop(car.Hull.Tail + 0.3f)
+        );
+        car.Model.Slab(
+            0,
+            0.05f,
+            Trim.Body,
+            (roof.Z, roof.Y),
+            (tail.Z + 0.15f, roof.Y - 0.08f),
+            (tail.Z, tail.Y - 0.05f),
+            (roof.Z, tail.Y - 0.05f)
+        );
     }
 
     public static Feature Lettering(string text, float z, float y, float height, Paint paint) =>
         car => AddLettering(car.Model, car.Hull, text, new Vector2(z, y), height, paint);
 
     /// <summary>Writes on both sides of a hull, about a place in z and y.</summary>
-    internal static void AddLettering(MeshBuilder model, Hull hull, string text, Vector2 centre, float height, Paint paint)
+    internal static void AddLettering(
+        MeshBuilder model,
+        Hull hull,
+        string text,
+        Vector2 centre,
+        float height,
+        Paint paint
+    )
     {
         foreach (var side in (int[])[1, -1])
         {
@@ -127,14 +180,22 @@ public static class Details
         car.Model.Cylinder(new(0, floor, -axle), new(0, floor, axle - 0.5f), 0.06f, Trim.Steel, sides: 6)
             .Sphere(new(0, floor + 0.06f, -axle), 0.17f, Trim.Steel, sides: 6)
             .Box(new(0, floor, axle - 0.2f), new(0.55f, 0.14f, 0.8f), Trim.Gunmetal);
-        car.BothSides(() => car.Model.Tube([new(0.2f, floor, axle - 0.4f), new(0.36f, floor, 0), new(0.36f, floor + 0.02f, -axle - 0.2f)], 0.045f, Trim.Chrome, 5));
+        car.BothSides(() =>
+            car.Model.Tube(
+                [new(0.2f, floor, axle - 0.4f), new(0.36f, floor, 0), new(0.36f, floor + 0.02f, -axle - 0.2f)],
+                0.045f,
+                Trim.Chrome,
+                5
+            )
+        );
         if (car.Design.Cabin is not { } cabin)
             return;
         car.BothSides(() =>
         {
             var foot = car.Hull.At(float.Lerp(cabin.RoofFront, cabin.Front, 0.4f) - 0.05f, 1.8f);
             var mirror = foot + new Vector3(0.15f, 0.13f, 0);
-            car.Model.Strut(foot, mirror, 0.04f, Trim.Carbon).BevelledBox(mirror, new(0.2f, 0.12f, 0.1f), 0.03f, Trim.Body);
+            car.Model.Strut(foot, mirror, 0.04f, Trim.Carbon)
+                .BevelledBox(mirror, new(0.2f, 0.12f, 0.1f), 0.03f, Trim.Body);
             car.Model.Box(car.Hull.At(cabin.Pillars[^1] + 0.2f, 0.93f), new(0.05f, 0.035f, 0.17f), Trim.Chrome);
         });
     }

@@ -24,13 +24,25 @@ public static class Equipment
         var (roof, wing) = (RoofMiddle(car), car.Hull.OnTop(car.Hull.Tail + 0.6f, 0.9f));
         car.Model.Cylinder(roof + Vector3.Down * 0.03f, roof + Vector3.Up * 0.07f, 0.19f, Trim.Chrome)
             .Dome(roof + Vector3.Up * 0.07f, new(0.16f, 0.25f, 0.16f), Trim.Red with { Glow = 0.5f })
-            .Tube([wing, wing + new Vector3(0, 0.55f, -0.05f), wing + new Vector3(0, 1, -0.25f)], 0.012f, Trim.Chrome, 4);
+            .Tube(
+                [wing, wing + new Vector3(0, 0.55f, -0.05f), wing + new Vector3(0, 1, -0.25f)],
+                0.012f,
+                Trim.Chrome,
+                4
+            );
     }
 
     public static void PushBar(Coachwork car) =>
         car.OnNose(half =>
         {
-            car.BothSides(() => car.Model.BevelledBox(new(0.32f, 0.04f, 0.2f), new(0.08f, half.Y * 2 + 0.15f, 0.16f), 0.03f, Trim.Carbon));
+            car.BothSides(() =>
+                car.Model.BevelledBox(
+                    new(0.32f, 0.04f, 0.2f),
+                    new(0.08f, half.Y * 2 + 0.15f, 0.16f),
+                    0.03f,
+                    Trim.Carbon
+                )
+            );
             foreach (var y in (float[])[-0.1f, 0.2f])
                 car.Model.Cylinder(new(-0.55f, y, 0.22f), new(0.55f, y, 0.22f), 0.04f, Trim.Carbon, sides: 6);
         });
@@ -56,7 +68,14 @@ public static class Equipment
         var centre = AddRack(car, length: 1.5f) + new Vector3(0.1f, 0.08f, 0.1f);
         car.Model.Ellipsoid(centre, new(0.34f, 0.055f, 1.45f), Trim.Of(0xFF7A2E, 0.5f))
             .Ellipsoid(centre, new(0.1f, 0.064f, 1.44f), Trim.Ivory, 10)
-            .Slab(centre.X, 0.03f, Trim.Ivory, (centre.Z - 0.8f, centre.Y), (centre.Z - 1.2f, centre.Y + 0.28f), (centre.Z - 1.12f, centre.Y));
+            .Slab(
+                centre.X,
+                0.03f,
+                Trim.Ivory,
+                (centre.Z - 0.8f, centre.Y),
+                (centre.Z - 1.2f, centre.Y + 0.28f),
+                (centre.Z - 1.12f, centre.Y)
+            );
     }
 
     /// <summary>Wooden rails along the load bed.</summary>
@@ -67,7 +86,15 @@ public static class Equipment
         car.BothSides(() =>
         {
             foreach (var z in Panels.Steps(rear + 0.35f, front - 0.1f, 2))
-                car.Model.Block(edge with { Y = edge.Y - 0.05f, Z = z }, new(0.07f, 0.48f, 0.08f), Trim.Wood.Shade(0.75f));
+                car.Model.Block(
+                    edge with
+                    {
+                        Y = edge.Y - 0.05f,
+                        Z = z,
+                    },
+                    new(0.07f, 0.48f, 0.08f),
+                    Trim.Wood.Shade(0.75f)
+                );
             foreach (var y in (float[])[0.16f, 0.35f])
                 car.Model.Box(edge + new Vector3(0.04f, y, 0.12f), new(0.04f, 0.12f, front - rear - 0.25f), Trim.Wood);
         });
@@ -87,7 +114,12 @@ public static class Equipment
                 .Box(sign, new(0.12f, 0.06f, 0.24f), Trim.Ivory);
         });
         foreach (var share in (float[])[0.35f, 0.75f])
-            car.Model.BevelledBox(car.Cabin.At(float.Lerp(cabin.RoofRear, cabin.RoofFront, share), Panels.Middle), new(0.7f, 0.14f, 0.6f), 0.05f, Trim.Ivory);
+            car.Model.BevelledBox(
+                car.Cabin.At(float.Lerp(cabin.RoofRear, cabin.RoofFront, share), Panels.Middle),
+                new(0.7f, 0.14f, 0.6f),
+                0.05f,
+                Trim.Ivory
+            );
     }
 
     /// <summary>Glowing coils and cables on the rear deck.</summary>
@@ -98,14 +130,28 @@ public static class Equipment
             var (front, rear) = (foot + new Vector3(0, 0.08f, 0.25f), foot + new Vector3(0, 0.3f, -0.65f));
             car.Model.Pipe([front, rear], 0.14f, Trim.Neon);
             foreach (var share in Panels.Steps(0.3f, 0.8f, 2))
-                car.Model.Torus(front.LerpTo(rear, share), rear - front, 0.16f, 0.035f, Trim.Neon, sides: 10, tubeSides: 4);
+                car.Model.Torus(
+                    front.LerpTo(rear, share),
+                    rear - front,
+                    0.16f,
+                    0.035f,
+                    Trim.Neon,
+                    sides: 10,
+                    tubeSides: 4
+                );
         });
 
     public static void Tusks(Coachwork car) =>
         car.OnNose(half =>
             car.BothSides(() =>
                 car.Model.Tube(
-                    [new(0.55f, -half.Y, -0.1f), new(0.7f, -half.Y - 0.18f, 0.35f), new(0.75f, -half.Y, 0.72f), new(0.66f, 0.2f, 0.9f), new(0.55f, 0.55f, 0.85f)],
+                    [
+                        new(0.55f, -half.Y, -0.1f),
+                        new(0.7f, -half.Y - 0.18f, 0.35f),
+                        new(0.75f, -half.Y, 0.72f),
+                        new(0.66f, 0.2f, 0.9f),
+                        new(0.55f, 0.55f, 0.85f),
+                    ],
                     [0.14f, 0.14f, 0.11f, 0.07f, 0],
                     Trim.Ivory
                 )
@@ -122,14 +168,26 @@ public static class Equipment
             foreach (var z in (float[])[hub.Z, -hub.Z])
             {
                 var centre = new Vector3(0, hub.Y, z);
-                car.Model.Cylinder(centre.WithX(-hub.X), centre.WithX(hub.X), 0.12f, Trim.Gunmetal, 8).Sphere(centre, 0.3f, paint, 8);
+                car.Model.Cylinder(centre.WithX(-hub.X), centre.WithX(hub.X), 0.12f, Trim.Gunmetal, 8)
+                    .Sphere(centre, 0.3f, paint, 8);
                 car.BothSides(() =>
                 {
-                    Vector3 seat = centre.WithX(0.72f), knee = new(0.62f, floor - 0.55f, z * 0.22f), top = new(0.55f, floor + 0.1f, z * 0.85f);
-                    car.Model.Tube([seat, knee, knee.WithZ(0)], 0.055f, paint, 6).Tube([knee, new(0.62f, floor, z * 0.4f)], 0.055f, paint, 6);
+                    Vector3 seat = centre.WithX(0.72f),
+                        knee = new(0.62f, floor - 0.55f, z * 0.22f),
+                        top = new(0.55f, floor + 0.1f, z * 0.85f);
+                    car.Model.Tube([seat, knee, knee.WithZ(0)], 0.055f, paint, 6)
+                        .Tube([knee, new(0.62f, floor, z * 0.4f)], 0.055f, paint, 6);
                     car.Model.Cylinder(seat, top, 0.05f, Trim.Chrome, 6);
                     foreach (var share in Panels.Steps(0.25f, 0.75f, 3))
-                        car.Model.Torus(seat.LerpTo(top, share), top - seat, 0.1f, 0.03f, Trim.Gold, sides: 8, tubeSides: 4);
+                        car.Model.Torus(
+                            seat.LerpTo(top, share),
+                            top - seat,
+                            0.1f,
+                            0.03f,
+                            Trim.Gold,
+                            sides: 8,
+                            tubeSides: 4
+                        );
                 });
             }
         };
@@ -144,7 +202,9 @@ public static class Equipment
         foreach (var z in Panels.Steps(centre.Z - length / 2, centre.Z + length / 2, 2))
         {
             var foot = car.Cabin.At(z, Panels.Top);
-            car.BothSides(() => car.Model.Tube([foot, new(foot.X - 0.04f, centre.Y, z), centre.WithZ(z)], 0.03f, Trim.Chrome, 5));
+            car.BothSides(() =>
+                car.Model.Tube([foot, new(foot.X - 0.04f, centre.Y, z), centre.WithZ(z)], 0.03f, Trim.Chrome, 5)
+            );
         }
         return centre;
     }

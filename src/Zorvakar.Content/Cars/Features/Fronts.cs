@@ -3,7 +3,13 @@ namespace Zorvakar.Content;
 /// <summary>What gives a car its face. Sizes and places are shares of the flat of the nose.</summary>
 public static class Fronts
 {
-    public static Feature Grille(float width = 0.95f, float height = 0.5f, int bars = 0, int teeth = 0, float y = 0.25f) =>
+    public static Feature Grille(
+        float width = 0.95f,
+        float height = 0.5f,
+        int bars = 0,
+        int teeth = 0,
+        float y = 0.25f
+    ) =>
         car =>
             car.OnNose(half =>
             {
@@ -33,7 +39,9 @@ public static class Fronts
         car.OnNose(half =>
         {
             car.Model.Plate(0, -0.15f * half.Y, half.X * 0.9f, half.Y, Trim.Black, 0.015f);
-            car.BothSides(() => car.Model.Plate(half.X * 0.74f, -0.15f * half.Y, half.X * 0.36f, half.Y * 0.8f, Trim.Black, 0.015f));
+            car.BothSides(() =>
+                car.Model.Plate(half.X * 0.74f, -0.15f * half.Y, half.X * 0.36f, half.Y * 0.8f, Trim.Black, 0.015f)
+            );
         });
 
     public static Feature RoundLamps(int count = 1, float radius = 0.13f, float y = 0.25f, bool stacked = false) =>
@@ -43,7 +51,11 @@ public static class Fronts
                 {
                     var step = (stacked ? Vector3.Down : Vector3.Left) * radius * 2.1f;
                     for (var i = 0; i < count; i++)
-                        car.Model.RoundLamp(new Vector3(half.X - radius * 1.15f, y * half.Y, 0) + step * i, radius, Trim.HeadLamp);
+                        car.Model.RoundLamp(
+                            new Vector3(half.X - radius * 1.15f, y * half.Y, 0) + step * i,
+                            radius,
+                            Trim.HeadLamp
+                        );
                 })
             );
 
@@ -64,7 +76,8 @@ public static class Fronts
             using (car.Model.At(car.Hull.OnTop(car.Hull.Nose - 0.3f, 0.68f)))
             {
                 car.Model.Slab(0, 0.36f, Trim.Body, (0, -0.05f), (0, 0.2f), (-0.42f, 0.08f), (-0.42f, -0.05f));
-                car.Model.Plate(0, 0.1f, 0.33f, 0.17f, Trim.Black, 0.008f).Plate(0, 0.1f, 0.27f, 0.12f, Trim.HeadLamp, 0.016f);
+                car.Model.Plate(0, 0.1f, 0.33f, 0.17f, Trim.Black, 0.008f)
+                    .Plate(0, 0.1f, 0.27f, 0.12f, Trim.HeadLamp, 0.016f);
             }
         });
 
@@ -93,11 +106,19 @@ public static class Fronts
             car.BothSides(() =>
             {
                 var lamp = new Vector3(half.X + 0.24f, half.Y * 0.45f, -0.05f);
-                car.Model.PodLamp(lamp, 0.15f, Trim.Chrome).Tube([lamp + Vector3.Back * 0.1f, new(half.X, -half.Y * 0.5f, -0.2f)], 0.025f, Trim.Chrome, 5);
+                car.Model.PodLamp(lamp, 0.15f, Trim.Chrome)
+                    .Tube([lamp + Vector3.Back * 0.1f, new(half.X, -half.Y * 0.5f, -0.2f)], 0.025f, Trim.Chrome, 5);
             })
         );
 
     /// <summary>A black blade under the nose.</summary>
     public static void Splitter(Coachwork car) =>
-        car.OnNose(half => car.Model.BevelledBox(new(0, -half.Y - 0.02f, -0.08f), new(half.X * 2 + 0.3f, 0.06f, 0.42f), 0.025f, Trim.Carbon));
+        car.OnNose(half =>
+            car.Model.BevelledBox(
+                new(0, -half.Y - 0.02f, -0.08f),
+                new(half.X * 2 + 0.3f, 0.06f, 0.42f),
+                0.025f,
+                Trim.Carbon
+            )
+        );
 }

@@ -16,7 +16,11 @@ public static class Moped
 
     private static Mesh Torso =>
         field ??= new MeshBuilder()
-            .Tube([Vector3.Zero, new(0, 0.25f, 0.06f), new(0, 0.52f, 0.2f), new(0, 0.64f, 0.25f)], [0.21f, 0.24f, 0.26f, 0.1f], Jacket)
+            .Tube(
+                [Vector3.Zero, new(0, 0.25f, 0.06f), new(0, 0.52f, 0.2f), new(0, 0.64f, 0.25f)],
+                [0.21f, 0.24f, 0.26f, 0.1f],
+                Jacket
+            )
             .BevelledBox(new(0, 0.38f, -0.17f), new(0.36f, 0.42f, 0.22f), 0.07f, Trim.Of(0xFFC22E))
             .Helmet(new(0, 0.82f, 0.3f), 0.24f, Trim.Ivory)
             .Torus(new(0, 0.82f, 0.29f), Vector3.Right, 0.215f, 0.04f, Trim.Red, sides: 14, tubeSides: 5)
@@ -46,10 +50,20 @@ public static class Moped
             model.BevelledBox(Vector3.Zero, new(0.6f, 0.85f, 0.12f), 0.055f, Trim.Body);
         car.BothSides(() =>
             model
-                .Tube([head, Grip + new Vector3(-0.14f, 0.02f, 0.08f), Grip + Vector3.Right * 0.08f], 0.03f, Trim.Chrome, 6)
+                .Tube(
+                    [head, Grip + new Vector3(-0.14f, 0.02f, 0.08f), Grip + Vector3.Right * 0.08f],
+                    0.03f,
+                    Trim.Chrome,
+                    6
+                )
                 .Tube([front.WithX(0.15f), new(0.1f, 0.9f, 0.77f)], 0.035f, Trim.Chrome, 6)
                 .Tube([rear.WithX(0.15f), new(0.15f, 0.5f, -0.3f)], 0.045f, Trim.Steel, 6)
-                .Tube([Hips.WithX(0.1f), new(0.27f, 1.05f, 0.12f), new(0.25f, 0.92f, 0.18f), new(0.2f, 0.55f, 0.08f)], [0.14f, 0.11f, 0.1f, 0.07f], Trousers, 6)
+                .Tube(
+                    [Hips.WithX(0.1f), new(0.27f, 1.05f, 0.12f), new(0.25f, 0.92f, 0.18f), new(0.2f, 0.55f, 0.08f)],
+                    [0.14f, 0.11f, 0.1f, 0.07f],
+                    Trousers,
+                    6
+                )
                 .BevelledBox(new(0.2f, 0.53f, 0.16f), new(0.14f, 0.13f, 0.32f), 0.04f, Trim.Leather)
         );
         car.ExhaustPair(0.055f, new(0.2f, 0.42f, -0.35f), new(0.25f, 0.42f, -0.8f), new(0.25f, 0.52f, -1.35f));

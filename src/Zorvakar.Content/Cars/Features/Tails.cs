@@ -6,7 +6,13 @@ public static class Tails
     private const float LampLevel = 0.4f;
 
     public static Feature BlockLamps(int count, float width = 0.14f, float height = 0.17f, bool onPanel = true) =>
-        Lamps(count, width + 0.04f, height, onPanel, (model, at) => model.Plate(at.X, at.Y, width, height, Trim.TailLamp, 0.04f));
+        Lamps(
+            count,
+            width + 0.04f,
+            height,
+            onPanel,
+            (model, at) => model.Plate(at.X, at.Y, width, height, Trim.TailLamp, 0.04f)
+        );
 
     public static Feature RoundTailLamps(int count, float radius = 0.11f, bool onPanel = false) =>
         Lamps(count, radius * 2.2f, radius * 2, onPanel, (model, at) => model.RoundLamp(at, radius, Trim.TailLamp));
@@ -20,7 +26,14 @@ public static class Tails
                 car.Model.Plate(0, level, half.X * 2 - 0.04f, height + 0.09f, Trim.Black, 0.015f);
                 car.Model.Plate(0, level, half.X * 2 - 0.14f, height, Trim.TailLamp);
                 for (var i = 1; i <= slats; i++)
-                    car.Model.Plate(0, level + height * (i / (slats + 1f) - 0.5f), half.X * 2 - 0.08f, 0.03f, Trim.Black, 0.045f);
+                    car.Model.Plate(
+                        0,
+                        level + height * (i / (slats + 1f) - 0.5f),
+                        half.X * 2 - 0.08f,
+                        0.03f,
+                        Trim.Black,
+                        0.045f
+                    );
             });
 
     /// <param name="spread">From the middle, in metres.</param>
@@ -37,7 +50,16 @@ public static class Tails
         car.OnTail(half =>
         {
             car.Model.BevelledBox(new(0, -half.Y, -0.15f), new(half.X * 1.9f, 0.26f, 0.4f), 0.04f, Trim.Carbon);
-            car.BothSides(() => car.Model.Slab(half.X * 0.6f, 0.03f, Trim.Carbon, (0.14f, -half.Y + 0.05f), (0.14f, -half.Y - 0.2f), (-0.4f, -half.Y - 0.2f)));
+            car.BothSides(() =>
+                car.Model.Slab(
+                    half.X * 0.6f,
+                    0.03f,
+                    Trim.Carbon,
+                    (0.14f, -half.Y + 0.05f),
+                    (0.14f, -half.Y - 0.2f),
+                    (-0.4f, -half.Y - 0.2f)
+                )
+            );
         });
         var mouth = new Vector3(0.2f, car.Hull.Bottom(car.Hull.Tail), car.Hull.Tail - 0.15f);
         car.ExhaustPair(0.1f, mouth + Vector3.Forward * 0.3f, mouth);
@@ -49,7 +71,15 @@ public static class Tails
         var reach = car.Design.Wheels.Base / 2 - 0.68f;
         var start = car.Hull.At(reach, 0) + new Vector3(0.06f, 0.03f, 0);
         car.BothSides(() =>
-            car.Model.Pipe([start + new Vector3(-0.14f, 0.1f, 0.08f), start + Vector3.Back * 0.08f, start.WithZ(0.2f - reach), start.WithZ(-reach) + Vector3.Right * 0.06f], 0.065f)
+            car.Model.Pipe(
+                [
+                    start + new Vector3(-0.14f, 0.1f, 0.08f),
+                    start + Vector3.Back * 0.08f,
+                    start.WithZ(0.2f - reach),
+                    start.WithZ(-reach) + Vector3.Right * 0.06f,
+                ],
+                0.065f
+            )
         );
     }
 
@@ -63,7 +93,13 @@ public static class Tails
         car.ExhaustPair(0.085f, foot, top, top + new Vector3(0, 0.13f, -0.08f), top + new Vector3(0, 0.22f, -0.24f));
     }
 
-    private static Feature Lamps(int count, float pitch, float height, bool onPanel, Action<MeshBuilder, Vector3> addLamp) =>
+    private static Feature Lamps(
+        int count,
+        float pitch,
+        float height,
+        bool onPanel,
+        Action<MeshBuilder, Vector3> addLamp
+    ) =>
         car =>
             car.OnTail(half =>
             {

@@ -25,7 +25,10 @@ public sealed class Cabin(CabinDesign design, Hull hull)
         var start = hull.Deck(design.Rear) - 0.02f;
         var rear = start + (design.Height - start) * (z - design.Rear) / (design.RoofRear - design.Rear);
         var front = foot + rise * (design.Front - z) / (design.Front - design.RoofFront);
-        return Math.Max(Panels.SoftMin(Panels.SoftMin(roof, rear, design.Softness), front, design.Softness), foot - 0.1f);
+        return Math.Max(
+            Panels.SoftMin(Panels.SoftMin(roof, rear, design.Softness), front, design.Softness),
+            foot - 0.1f
+        );
     }
 
     public float HalfWidth(float z, float y) =>
@@ -63,7 +66,9 @@ public sealed class Cabin(CabinDesign design, Hull hull)
         float[] stations =
         [
             .. Panels.Steps(design.Rear, design.RoofRear, 7)[..^1],
-            .. Panels.Steps(0, 180, 8).Select(angle => float.Lerp(design.RoofRear, design.RoofFront, (1 - Scalar.Cos(angle)) / 2)),
+            .. Panels
+                .Steps(0, 180, 8)
+                .Select(angle => float.Lerp(design.RoofRear, design.RoofFront, (1 - Scalar.Cos(angle)) / 2)),
             .. Panels.Steps(design.RoofFront, design.Front, 7)[1..],
         ];
         model.Panel(At, stations, _ => (0, Panels.Shoulder), 1, Trim.Body);
@@ -72,7 +77,11 @@ public sealed class Cabin(CabinDesign design, Hull hull)
 
         var frame = design.HasBrightFrames ? Trim.Chrome : Trim.Carbon;
         var lowestGlass = Scalar.InverseLerp(foot, design.Height, hull.Deck(design.Front) + 0.07f);
-        AddScreen(float.Lerp(design.RoofFront, design.Front, 0.12f), float.Lerp(design.Front, design.RoofFront, lowestGlass), 2.02f);
+        AddScreen(
+            float.Lerp(design.RoofFront, design.Front, 0.12f),
+            float.Lerp(design.Front, design.RoofFront, lowestGlass),
+            2.02f
+        );
         AddScreen(UpRearWindow(0.3f), UpRearWindow(0.86f), 2.16f);
         for (var pane = 0; pane < design.Pillars.Length; pane++)
             AddSideWindow(model, glass, pane, frame);

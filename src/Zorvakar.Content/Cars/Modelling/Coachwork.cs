@@ -30,7 +30,13 @@ public sealed class Coachwork(CarShape shape)
     public void OnTail(Action<Vector2> build) => OnEnd(Hull.Tail, Design.Rake.Tail, yaw: 180, build);
 
     /// <summary>Lays a patch on both sides of the hull, over a range of the way round it.</summary>
-    public void Inlay(float rear, float front, Func<float, (float, float)> spanByShare, Paint paint, float lift = 0.012f) =>
+    public void Inlay(
+        float rear,
+        float front,
+        Func<float, (float, float)> spanByShare,
+        Paint paint,
+        float lift = 0.012f
+    ) =>
         BothSides(() =>
             Model.Panel(
                 Hull.At,

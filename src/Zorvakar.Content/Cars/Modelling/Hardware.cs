@@ -32,7 +32,14 @@ public static class Hardware
         public MeshBuilder PodLamp(Vector3 centre, float radius, Paint housing) =>
             model
                 .RoundLamp(centre, radius, Trim.HeadLamp)
-                .Cylinder(centre + Vector3.Back * 0.07f, centre + Vector3.Back * radius * 1.7f, radius, housing, 10, endRadius: radius * 0.4f);
+                .Cylinder(
+                    centre + Vector3.Back * 0.07f,
+                    centre + Vector3.Back * radius * 1.7f,
+                    radius,
+                    housing,
+                    10,
+                    endRadius: radius * 0.4f
+                );
 
         /// <summary>A flat plate in x and y that stands out from z = 0 by its depth.</summary>
         public MeshBuilder Plate(float x, float y, float width, float height, Paint paint, float depth = 0.03f) =>
@@ -50,6 +57,11 @@ public static class Hardware
         public MeshBuilder Helmet(Vector3 centre, float radius, Paint shell) =>
             model
                 .Sphere(centre, radius, shell)
-                .Ellipsoid(centre + Vector3.Forward * radius * 0.4f, new Vector3(0.8f, 0.45f, 0.72f) * radius, Trim.Glass, 10);
+                .Ellipsoid(
+                    centre + Vector3.Forward * radius * 0.4f,
+                    new Vector3(0.8f, 0.45f, 0.72f) * radius,
+                    Trim.Glass,
+                    10
+                );
     }
 }

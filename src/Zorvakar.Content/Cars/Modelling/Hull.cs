@@ -26,8 +26,15 @@ public sealed class Hull
         var axle = design.Wheels.Base / 2;
         profile = new KeyCurve(design.Profile);
         plan = new KeyCurve(design.Plan ?? [(Tail, 0.94f), (-axle, 1), (0, 0.95f), (axle, 0.99f), (Nose, 0.94f)]);
-        keel = new KeyCurve((Tail, design.Sill + 0.18f), (-axle, design.Sill), (axle, design.Sill), (Nose, design.Sill + 0.06f));
-        Arches = design.HasArches ? [ArchOver(-axle, design.Wheels.RearRadius), ArchOver(axle, design.Wheels.FrontRadius)] : [];
+        keel = new KeyCurve(
+            (Tail, design.Sill + 0.18f),
+            (-axle, design.Sill),
+            (axle, design.Sill),
+            (Nose, design.Sill + 0.06f)
+        );
+        Arches = design.HasArches
+            ? [ArchOver(-axle, design.Wheels.RearRadius), ArchOver(axle, design.Wheels.FrontRadius)]
+            : [];
 
         static Arch ArchOver(float z, float wheel) => new(z, wheel - ArchDrop, wheel + ArchGap);
     }

@@ -63,7 +63,10 @@ internal sealed class HullPanels(CarDesign design, Hull hull, MeshBuilder model)
         var lining = Trim.Body.Shade(0.7f);
         model.Surface([rim, [.. rim.Select(point => point.WithY(floor))]], (_, _) => lining, Vector3.Left);
         model.Surface(
-            [[.. rim.Select(point => point.WithY(floor))], [.. rim.Select(point => new Vector3(0, floor, point.Z))]],
+            [
+                [.. rim.Select(point => point.WithY(floor))],
+                [.. rim.Select(point => new Vector3(0, floor, point.Z))],
+            ],
             (_, _) => Trim.Carbon,
             Vector3.Up
         );

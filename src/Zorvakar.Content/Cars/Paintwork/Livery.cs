@@ -21,10 +21,15 @@ internal sealed class Livery(CarShape shape)
 
     private readonly CarDesign design = shape.Design;
     private readonly Vector3 origin = new(-Margin / 2, 0, shape.Design.Tail - Margin);
-    private readonly Vector3 size = new(shape.Design.Width / 2 + 2 * Margin, shape.Design.Height + Margin, shape.Design.Length + 2 * Margin);
+    private readonly Vector3 size = new(
+        shape.Design.Width / 2 + 2 * Margin,
+        shape.Design.Height + Margin,
+        shape.Design.Length + 2 * Margin
+    );
 
     /// <summary>The belt's height and the cabin's half width, for each column of the side view.</summary>
-    private (float Belt, float Cabin)[] Sections => field ??= [.. Panels.Steps(origin.Z, origin.Z + size.Z, Columns).Select(SectionAt)];
+    private (float Belt, float Cabin)[] Sections =>
+        field ??= [.. Panels.Steps(origin.Z, origin.Z + size.Z, Columns).Select(SectionAt)];
 
     /// <summary>Builds a part that takes a paint job's main colour alone, which the picture's first corner holds.</summary>
     public static Mesh InPlainColor(Action<MeshBuilder> build)
@@ -37,7 +42,14 @@ internal sealed class Livery(CarShape shape)
     }
 
     public Material MaterialOf(PaintJob job) =>
-        new() { Texture = Texture.Generate(Columns, Rows, (u, v) => v < 2f / Rows ? Color.Hex(job.Color) : ColorAt(job, SpotAt(u, v))) };
+        new()
+        {
+            Texture = Texture.Generate(
+                Columns,
+                Rows,
+                (u, v) => v < 2f / Rows ? Color.Hex(job.Color) : ColorAt(job, SpotAt(u, v))
+            ),
+        };
 
     /// <summary>Gives each triangle its place in the view that it faces.</summary>
     public Mesh Unwrap(Mesh body)
@@ -60,14 +72,23 @@ internal sealed class Livery(CarShape shape)
         {
             var position = body.Positions[vertex];
             if (!copies.TryGetValue((vertex, face), out var copy))
-                copies[(vertex, face)] = copy = model.Vertex(position, body.Normals[vertex], body.Paints[vertex], PlaceOf(position, face));
+                copies[(vertex, face)] = copy = model.Vertex(
+                    position,
+                    body.Normals[vertex],
+                    body.Paints[vertex],
+                    PlaceOf(position, face)
+                );
             return copy;
         }
     }
 
     private Vector2 PlaceOf(Vector3 point, BodyFace face)
     {
-        var share = Vector3.Clamp((point.WithX(Math.Abs(point.X)) - origin) / size, new Vector3(0.02f), new Vector3(0.98f));
+        var share = Vector3.Clamp(
+            (point.WithX(Math.Abs(point.X)) - origin) / size,
+            new Vector3(0.02f),
+            new Vector3(0.98f)
+        );
         return face switch
         {
             BodyFace.Side => new(share.Z, share.Y * SideViewTop),
@@ -89,7 +110,15 @@ internal sealed class Livery(CarShape shape)
             cabin <= 0 ? 1
             : face == BodyFace.Top ? point.X - cabin
             : belt + 0.015f - point.Y;
-        return new BodySpot(design, face, face == BodyFace.Side ? 0 : Math.Abs(point.X), point.Y, point.Z, belt, outsideCabin);
+        return new BodySpot(
+            design,
+            face,
+            face == BodyFace.Side ? 0 : Math.Abs(point.X),
+            point.Y,
+            point.Z,
+            belt,
+            outsideCabin
+        );
     }
 
     private (float, float) SectionAt(float z)
@@ -117,7 +146,11 @@ internal sealed class Livery(CarShape shape)
         const float Radius = 0.12f;
         var front = design.Wheels.Base / 2 - design.Wheels.FrontRadius - 0.24f;
         var rear = Math.Max(design.Cabin?.Pillars[^1] ?? -0.5f, -front + 0.1f);
-        var beyond = new Vector2(Math.Abs(spot.Z - (front + rear) / 2) - (front - rear) / 2, design.Sill + 0.14f - spot.Y) + new Vector2(Radius);
-        return spot.BelowBelt < 0 || front - rear < 0.6f ? 1 : Math.Abs(Vector2.Max(beyond, Vector2.Zero).Length() - Radius);
+        var beyond =
+            new Vector2(Math.Abs(spot.Z - (front + rear) / 2) - (front - rear) / 2, design.Sill + 0.14f - spot.Y)
+            + new Vector2(Radius);
+        return spot.BelowBelt < 0 || front - rear < 0.6f
+            ? 1
+            : Math.Abs(Vector2.Max(beyond, Vector2.Zero).Length() - Radius);
     }
 }

@@ -15,7 +15,15 @@ public enum BodyFace
 /// <param name="X">From the middle, to either side.</param>
 /// <param name="Belt">The height at which the side ends and the windows begin.</param>
 /// <param name="OutsideCabin">How far it is from the cabin; negative on it.</param>
-public readonly record struct BodySpot(CarDesign Design, BodyFace Face, float X, float Y, float Z, float Belt, float OutsideCabin)
+public readonly record struct BodySpot(
+    CarDesign Design,
+    BodyFace Face,
+    float X,
+    float Y,
+    float Z,
+    float Belt,
+    float OutsideCabin
+)
 {
     public float FromNose => Design.Nose - Z;
 

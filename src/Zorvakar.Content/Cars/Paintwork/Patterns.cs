@@ -8,7 +8,8 @@ public static class Patterns
     /// <summary>The middle of the doors, in z and y.</summary>
     public static Vector2 Door(CarDesign design, float belt) => new(0.05f, (design.Sill + belt) / 2);
 
-    public static float TwinStripes(in BodySpot spot) => spot.Face == BodyFace.Side ? Outside : Band(spot.X, 0.2f, 0.28f);
+    public static float TwinStripes(in BodySpot spot) =>
+        spot.Face == BodyFace.Side ? Outside : Band(spot.X, 0.2f, 0.28f);
 
     public static float CentreStripe(in BodySpot spot) => spot.Face == BodyFace.Side ? Outside : Band(spot.X, 0, 0.5f);
 
@@ -18,19 +19,26 @@ public static class Patterns
     public static float LowerHalf(in BodySpot spot) => spot.Face == BodyFace.Top ? Outside : 0.32f - spot.BelowBelt;
 
     public static float Bonnet(in BodySpot spot) =>
-        spot.Face != BodyFace.Top ? Outside : Math.Max(Math.Max(spot.X - 0.52f, 0.2f - spot.FromNose), Math.Max(0.3f - spot.Z, -spot.OutsideCabin));
+        spot.Face != BodyFace.Top
+            ? Outside
+            : Math.Max(Math.Max(spot.X - 0.52f, 0.2f - spot.FromNose), Math.Max(0.3f - spot.Z, -spot.OutsideCabin));
 
     public static float Doors(in BodySpot spot) =>
         spot.Face != BodyFace.Side ? Outside : Math.Abs(spot.Z) - spot.Design.Wheels.Base / 2 + 0.68f;
 
     public static float Roundel(in BodySpot spot) =>
-        spot.Face != BodyFace.Side ? Outside : Vector2.Distance(new(spot.Z, spot.Y), Door(spot.Design, spot.Belt)) - 0.25f;
+        spot.Face != BodyFace.Side
+            ? Outside
+            : Vector2.Distance(new(spot.Z, spot.Y), Door(spot.Design, spot.Belt)) - 0.25f;
 
     /// <summary>Two hoops round the tail.</summary>
     public static float TailBands(in BodySpot spot) =>
-        spot.Face == BodyFace.End ? Outside : Math.Min(Band(spot.FromTail, 0.42f, 0.26f), Band(spot.FromTail, 0.65f, 0.07f));
+        spot.Face == BodyFace.End
+            ? Outside
+            : Math.Min(Band(spot.FromTail, 0.42f, 0.26f), Band(spot.FromTail, 0.65f, 0.07f));
 
-    public static float NoseBand(in BodySpot spot) => spot.Face == BodyFace.End ? Outside : Band(spot.FromNose, 0.42f, 0.26f);
+    public static float NoseBand(in BodySpot spot) =>
+        spot.Face == BodyFace.End ? Outside : Band(spot.FromNose, 0.42f, 0.26f);
 
     /// <summary>A line along each side, so far below the belt.</summary>
     public static Pattern SideStripe(float below = 0.24f, float width = 0.11f) =>
@@ -66,7 +74,9 @@ public static class Patterns
     {
         var zigzag = Scalar.Repeat(spot.FromNose, 0.8f);
         var line = 0.26f + (zigzag < 0.7f ? zigzag / 0.7f : (0.8f - zigzag) / 0.1f) * 0.18f;
-        return spot.Face == BodyFace.Side ? Band(spot.BelowBelt, line, 0.06f + 0.2f * spot.FromTail / spot.Design.Length) : Outside;
+        return spot.Face == BodyFace.Side
+            ? Band(spot.BelowBelt, line, 0.06f + 0.2f * spot.FromTail / spot.Design.Length)
+            : Outside;
     }
 
     public static float Claws(in BodySpot spot)
@@ -79,16 +89,21 @@ public static class Patterns
 
     /// <summary>Irregular patches over roughly a share of the body: rust, mud, camouflage.</summary>
     public static Pattern Blotches(float cover, float size, int seed) =>
-        (in spot) => (Noise.Smooth(spot.Z / size + seed * 17, (spot.X + spot.Y) * 1.5f / size) + 0.5f - cover) * size / 2;
+        (in spot) =>
+            (Noise.Smooth(spot.Z / size + seed * 17, (spot.X + spot.Y) * 1.5f / size) + 0.5f - cover) * size / 2;
 
     /// <summary>Scattered flowers; without petals they are dots, which make the flowers' hearts.</summary>
     public static Pattern Daisies(float radius, bool hasPetals) =>
         (in spot) =>
         {
             const float Cell = 0.56f;
-            var place = new Vector2(spot.Face == BodyFace.End ? spot.X + Cell / 2 : spot.Z, spot.Face == BodyFace.Top ? spot.X : spot.Y);
+            var place = new Vector2(
+                spot.Face == BodyFace.End ? spot.X + Cell / 2 : spot.Z,
+                spot.Face == BodyFace.Top ? spot.X : spot.Y
+            );
             place.Y += Scalar.Repeat(MathF.Floor(place.X / Cell), 2) * Cell / 2;
-            var offset = new Vector2(Scalar.Repeat(place.X, Cell), Scalar.Repeat(place.Y, Cell)) - new Vector2(Cell / 2);
+            var offset =
+                new Vector2(Scalar.Repeat(place.X, Cell), Scalar.Repeat(place.Y, Cell)) - new Vector2(Cell / 2);
             var petal = hasPetals ? 0.6f + 0.4f * Math.Abs(MathF.Cos(3 * MathF.Atan2(offset.Y, offset.X))) : 1;
             return Math.Max(offset.Length() - radius * petal, -spot.OutsideCabin);
         };

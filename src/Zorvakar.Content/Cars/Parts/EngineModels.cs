@@ -17,7 +17,10 @@ public static class EngineModels
     private static Template Engine(string name, Action<MeshBuilder> build, int pipes)
     {
         var direction = new Vector3(0.45f, 0.75f, -0.5f).Normalized;
-        Vector3[] mouths = [.. Enumerable.Range(0, pipes).Select(i => new Vector3(0.44f, 0.1f + 0.03f * pipes, 0.17f * i - 0.26f))];
+        Vector3[] mouths =
+        [
+            .. Enumerable.Range(0, pipes).Select(i => new Vector3(0.44f, 0.1f + 0.03f * pipes, 0.17f * i - 0.26f)),
+        ];
         var mesh = new Lazy<Mesh>(() => Livery.InPlainColor(AddAll));
         return new Template(name, Assemble);
 
@@ -25,7 +28,9 @@ public static class EngineModels
         {
             build(model);
             foreach (var mouth in mouths)
-                model.BothSides(() => model.Pipe([new(0.2f, -0.12f, mouth.Z + 0.1f), mouth - direction * 0.16f, mouth], 0.052f));
+                model.BothSides(() =>
+                    model.Pipe([new(0.2f, -0.12f, mouth.Z + 0.1f), mouth - direction * 0.16f, mouth], 0.052f)
+                );
         }
 
         void Assemble(Node node)
@@ -61,7 +66,13 @@ public static class EngineModels
     private static void AddTrumpets(MeshBuilder model)
     {
         AddBlock(model, Trim.Red);
-        LathePoint[] trumpet = [new(0.045f, 0, Trim.Gold), new(0.045f, 0.24f, Trim.Gold), new(0.08f, 0.33f, Trim.Black), new(0, 0.28f, Trim.Black)];
+        LathePoint[] trumpet =
+        [
+            new(0.045f, 0, Trim.Gold),
+            new(0.045f, 0.24f, Trim.Gold),
+            new(0.08f, 0.33f, Trim.Black),
+            new(0, 0.28f, Trim.Black),
+        ];
         foreach (var z in Panels.Steps(-0.25f, 0.25f, 3))
             model.BothSides(() => model.Lathe(new(0.08f, 0.08f, z), new(0.12f, 1, 0), trumpet, sides: 8));
     }
@@ -88,7 +99,12 @@ public static class EngineModels
             model
                 .Torus(turbo, Vector3.Forward, 0.12f, 0.075f, Trim.Gold, sides: 10, tubeSides: 6)
                 .Pipe([turbo + Vector3.Back * 0.1f, turbo + Vector3.Forward * 0.16f], 0.09f, Trim.Neon)
-                .Tube([turbo + Vector3.Up * 0.12f, new(0.34f, 0.46f, 0.15f), new(0.16f, 0.32f, -0.1f)], 0.05f, Trim.Of(0x2E7BFF, 0.6f), 6);
+                .Tube(
+                    [turbo + Vector3.Up * 0.12f, new(0.34f, 0.46f, 0.15f), new(0.16f, 0.32f, -0.1f)],
+                    0.05f,
+                    Trim.Of(0x2E7BFF, 0.6f),
+                    6
+                );
         });
     }
 }

@@ -10,8 +10,18 @@ public static class NoseParts
             "Swift",
             model =>
                 model
-                    .Tube([new(0, -0.03f, -0.08f), new(0, 0.13f, 0), new(0, 0.2f, 0.16f)], [0.04f, 0.045f, 0], Trim.Chrome, 6)
-                    .BothSides(() => model.Sheet([new(0.02f, 0.13f, 0.05f), new(0.2f, 0.3f, -0.2f), new(0.02f, 0.09f, -0.08f)], Trim.Chrome))
+                    .Tube(
+                        [new(0, -0.03f, -0.08f), new(0, 0.13f, 0), new(0, 0.2f, 0.16f)],
+                        [0.04f, 0.045f, 0],
+                        Trim.Chrome,
+                        6
+                    )
+                    .BothSides(() =>
+                        model.Sheet(
+                            [new(0.02f, 0.13f, 0.05f), new(0.2f, 0.3f, -0.2f), new(0.02f, 0.09f, -0.08f)],
+                            Trim.Chrome
+                        )
+                    )
         );
 
     public static Template Horns { get; } =
@@ -20,7 +30,19 @@ public static class NoseParts
             model =>
                 model
                     .BevelledBox(Vector3.Up * 0.04f, new(0.22f, 0.14f, 0.13f), 0.04f, Trim.Leather)
-                    .BothSides(() => model.Tube([new(0.08f, 0.06f, 0), new(0.32f, 0.07f, 0), new(0.5f, 0.14f, 0.08f), new(0.6f, 0.3f, 0.16f)], [0.055f, 0.05f, 0.035f, 0], Trim.Ivory, 6))
+                    .BothSides(() =>
+                        model.Tube(
+                            [
+                                new(0.08f, 0.06f, 0),
+                                new(0.32f, 0.07f, 0),
+                                new(0.5f, 0.14f, 0.08f),
+                                new(0.6f, 0.3f, 0.16f),
+                            ],
+                            [0.055f, 0.05f, 0.035f, 0],
+                            Trim.Ivory,
+                            6
+                        )
+                    )
         );
 
     public static Template Duck { get; } =
@@ -39,8 +61,24 @@ public static class NoseParts
             model =>
                 model.BothSides(() =>
                     model
-                        .Tube([new(0.45f, 0, -0.1f), new(0.45f, 0, 0.2f), new(0.45f, 0.4f, 0.24f), new(0.35f, 0.5f, 0.22f), new(0, 0.5f, 0.22f)], 0.05f, Trim.Chrome, 6)
-                        .Tube([new(0, 0.1f, 0.21f), new(0.85f, 0.1f, 0.2f), new(1, 0.1f, -0.05f)], 0.05f, Trim.Chrome, 6)
+                        .Tube(
+                            [
+                                new(0.45f, 0, -0.1f),
+                                new(0.45f, 0, 0.2f),
+                                new(0.45f, 0.4f, 0.24f),
+                                new(0.35f, 0.5f, 0.22f),
+                                new(0, 0.5f, 0.22f),
+                            ],
+                            0.05f,
+                            Trim.Chrome,
+                            6
+                        )
+                        .Tube(
+                            [new(0, 0.1f, 0.21f), new(0.85f, 0.1f, 0.2f), new(1, 0.1f, -0.05f)],
+                            0.05f,
+                            Trim.Chrome,
+                            6
+                        )
                         .PodLamp(new(0.2f, 0.28f, 0.25f), 0.11f, Trim.Carbon)
                 )
         );
@@ -54,7 +92,12 @@ public static class NoseParts
                     model.Tube([new(0, 0.2f, 0.2f), new(0.95f, 0.2f, 0)], 0.045f, Trim.Red, 6);
                     model.Tube([new(0, -0.2f, 0.62f), new(1, -0.2f, 0.15f)], 0.045f, Trim.Red, 6);
                     foreach (var x in Panels.Steps(0, 0.95f, 4))
-                        model.Strut(new(x, 0.2f, 0.2f - x * 0.21f), new(x, -0.2f, 0.62f - x * 0.47f), 0.06f, Trim.Gunmetal);
+                        model.Strut(
+                            new(x, 0.2f, 0.2f - x * 0.21f),
+                            new(x, -0.2f, 0.62f - x * 0.47f),
+                            0.06f,
+                            Trim.Gunmetal
+                        );
                 })
         );
 

@@ -12,7 +12,17 @@ public static class SpoilerStyles
 
     public static readonly SpoilerStyle Ducktail = new(
         "Ducktail",
-        (model, half) => model.Slab(half * 0.45f, half * 0.9f, Trim.Body, (0.25f, -0.06f), (-0.05f, 0.06f), (-0.26f, 0.2f), (-0.29f, 0.17f), (-0.17f, -0.14f))
+        (model, half) =>
+            model.Slab(
+                half * 0.45f,
+                half * 0.9f,
+                Trim.Body,
+                (0.25f, -0.06f),
+                (-0.05f, 0.06f),
+                (-0.26f, 0.2f),
+                (-0.29f, 0.17f),
+                (-0.17f, -0.14f)
+            )
     );
 
     public static readonly SpoilerStyle Blade = new(
@@ -29,7 +39,15 @@ public static class SpoilerStyles
         (model, half) =>
         {
             AddWing(model, half * 0.9f, height: 0.3f, chord: 0.4f, Trim.Body);
-            model.Slab(half * 0.88f, 0.08f, Trim.Body, (0.42f, Footing), (0.1f, 0.32f), (-0.3f, 0.39f), (-0.12f, Footing));
+            model.Slab(
+                half * 0.88f,
+                0.08f,
+                Trim.Body,
+                (0.42f, Footing),
+                (0.1f, 0.32f),
+                (-0.3f, 0.39f),
+                (-0.12f, Footing)
+            );
         }
     );
 
@@ -49,7 +67,15 @@ public static class SpoilerStyles
         {
             using (model.At(Vector3.Back * 0.1f))
                 AddWing(model, half * 0.9f, height: 0.74f, chord: 0.34f, Trim.Body);
-            model.Slab(half * 0.88f, 0.08f, Trim.Body, (0.5f, Footing), (-0.05f, 0.77f), (-0.38f, 0.81f), (-0.08f, Footing));
+            model.Slab(
+                half * 0.88f,
+                0.08f,
+                Trim.Body,
+                (0.5f, Footing),
+                (-0.05f, 0.77f),
+                (-0.38f, 0.81f),
+                (-0.08f, Footing)
+            );
         }
     );
 
@@ -68,7 +94,16 @@ public static class SpoilerStyles
     private static void AddWing(MeshBuilder model, float half, float height, float chord, Paint paint)
     {
         var (front, rear) = (chord / 2 - 0.12f, -chord / 2 - 0.12f);
-        model.Slab(half / 2, half, paint, (front, height), (front - 0.08f, height + 0.035f), (rear, height + 0.085f), (rear, height + 0.06f), (front - 0.14f, height - 0.03f));
+        model.Slab(
+            half / 2,
+            half,
+            paint,
+            (front, height),
+            (front - 0.08f, height + 0.035f),
+            (rear, height + 0.085f),
+            (rear, height + 0.06f),
+            (front - 0.14f, height - 0.03f)
+        );
     }
 
     private static void AddPost(MeshBuilder model, float x, float height, Paint paint) =>

@@ -18,7 +18,12 @@ public static class GarageViews
             CarPart.Engine => View(shape.EngineSeat + lift, engineSide, pitch: 20, distance: 5.4f),
             CarPart.Spoiler => View(shape.SpoilerSeat + lift, yaw: 138, pitch: 12, distance: 5.6f),
             CarPart.Exhaust => View(shape.Body.Exhausts[0].Position.WithX(0) + lift, yaw: 130, pitch: 10, distance: 6),
-            CarPart.Tire => View(chassis.Hub(0) + Vector3.Back * 0.6f, yaw: 64, pitch: 6, 3.4f + 4 * chassis.FrontWheelRadius),
+            CarPart.Tire => View(
+                chassis.Hub(0) + Vector3.Back * 0.6f,
+                yaw: 64,
+                pitch: 6,
+                3.4f + 4 * chassis.FrontWheelRadius
+            ),
             CarPart.HoodOrnament => View(shape.OrnamentSeat + lift, yaw: 35, pitch: 14, distance: 3.6f),
             CarPart.FrontBumper => View(shape.BumperSeat + lift, yaw: 28, pitch: 8, distance: 5),
             _ => View(shape.Centre, yaw: 68, pitch: 16, distance: design.Length + chassis.Height * 2),

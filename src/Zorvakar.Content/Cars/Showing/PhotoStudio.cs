@@ -13,7 +13,16 @@ public static class PhotoStudio
             new TakeCarPhoto
             {
                 CarSpotTransform = studio.Child("Spot"),
-                Cam = studio.Child("Camera").Add(new Camera { Offscreen = true, Enabled = false, FieldOfView = FieldOfView }),
+                Cam = studio
+                    .Child("Camera")
+                    .Add(
+                        new Camera
+                        {
+                            Offscreen = true,
+                            Enabled = false,
+                            FieldOfView = FieldOfView,
+                        }
+                    ),
                 DefaultCameraParameters = Framing(CarDesigns.Of(Car.Charger)),
                 OverrideCameraParameters = [.. CarDesigns.All.Select(Framing)],
             }
@@ -26,6 +35,12 @@ public static class PhotoStudio
         var chassis = CarTuning.ChassisOf(design);
         var span = Math.Max(design.Length * 0.84f + chassis.Track * 0.5f, chassis.Height * 1.75f);
         var originHeight = chassis.RearWheelRadius + chassis.SuspensionTravel * 0.75f;
-        return new(design.Car, YAngle: 56, XAngle: 12, Distance: span * 2.35f, OffsetY: originHeight - chassis.Height * 0.42f);
+        return new(
+            design.Car,
+            YAngle: 56,
+            XAngle: 12,
+            Distance: span * 2.35f,
+            OffsetY: originHeight - chassis.Height * 0.42f
+        );
     }
 }

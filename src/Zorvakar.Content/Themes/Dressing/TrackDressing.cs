@@ -13,6 +13,10 @@ public static class TrackDressing
             last = kept = (layout, new Lazy<Scenery>(() => TrackScenery.Build(layout)));
         level.Child("Scenery").Add(new SceneryRenderer(kept.Scenery));
         LevelSky.Add(level, layout.Theme, time);
+
+        // Cars know a desert by this name, and throw up its dust.
+        if (layout.Theme == Theme.Arizona)
+            level.Child("Cactus");
     }
 
     /// <summary>What the theme's road sounds like.</summary>

@@ -34,7 +34,8 @@ public sealed class CarEffectController : Component
         flipCoins?.Hide();
     }
 
-    public void SetElectricityDeathEffect() => GameData.Instance.GetElectricityDeathPrefab().Spawn(ElectricityDeathParent);
+    public void SetElectricityDeathEffect() =>
+        GameData.Instance.GetElectricityDeathPrefab().Spawn(ElectricityDeathParent);
 
     /// <summary>Keeps the speed lines on at full strength, along a direction, for the rest of the car's life.</summary>
     public void OverrideSpeedlines(Vector3 direction) =>

@@ -19,7 +19,8 @@ internal sealed class WheelDust
     private readonly Node desertMounts;
     private readonly List<ParticleEmitter> ordinary;
     private readonly List<ParticleEmitter> desert;
-    private readonly bool isDesert = Stage.FindNamed("Cactus") is not null || Stage.FindNamed("Cliff_Obelisk") is not null;
+    private readonly bool isDesert =
+        Stage.FindNamed("Cactus") is not null || Stage.FindNamed("Cliff_Obelisk") is not null;
 
     public WheelDust(CarController car, Node ordinaryMounts, Node desertMounts)
     {

@@ -48,7 +48,8 @@ public sealed class CarCanvas : Component
         origYPos = Node.LocalPosition.Y;
         if (isSet)
             return;
-        var isRace = GameManager.Current is { IsGarageOpen: false } && LevelController.Current is { IsRacingLevel: true };
+        var isRace =
+            GameManager.Current is { IsGarageOpen: false } && LevelController.Current is { IsRacingLevel: true };
         car = Node.FindAbove<CarController>();
         if (isRace && car is { IsPlayer: false })
             SetName();

@@ -17,7 +17,12 @@ public sealed class MotorcycleDriverTestInputs : Component
     protected override void OnUpdate()
     {
         var step = leanAmountChangeSpeed * Clock.Delta;
-        currentLeanAmount = DriverAnimations.NextLean(currentLeanAmount, Input.IsHeld(Key.Z), Input.IsHeld(Key.X), step);
+        currentLeanAmount = DriverAnimations.NextLean(
+            currentLeanAmount,
+            Input.IsHeld(Key.Z),
+            Input.IsHeld(Key.X),
+            step
+        );
         animator.SetFloat(DriverAnimations.Lean, currentLeanAmount);
 
         if (Input.WasPressed(Key.B))

@@ -60,6 +60,9 @@ public sealed partial class CarController
     public void TemporaryOverrideMaxSpeed(bool isOverrided, float valueKMH) =>
         drive.ZoneSpeedCap = isOverrided ? valueKMH : null;
 
+    /// <summary>Lets a waiting car move on its springs again, until it has settled anew.</summary>
+    public void ReleaseHold() => hold.Release();
+
     /// <summary>Lets the car move sideways, so that its plane can lead it round bends.</summary>
     public void SetCurveConstraints() => hold.SetFreeze(Freeze.Yaw | Freeze.Roll);
 
