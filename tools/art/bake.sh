@@ -13,9 +13,9 @@ for drawing in "$here"/pictures/*.svg; do
   rsvg-convert "$drawing" | convert - -strip "PNG32:$assets/Pictures/$(basename "$drawing" .svg).png"
 done
 
-# Light effects are white even where they are clear, or their edges would darken when scaled.
-for light in chequer glow rays sparkle; do
-  convert "$assets/Pictures/$light.png" -fill white -colorize 100 -strip "PNG32:$assets/Pictures/$light.png"
+# Light effects and the tricks' icons are white even where they are clear, or their edges would darken when scaled.
+for light in "$assets"/Pictures/{chequer,glow,rays,sparkle,trick-*}.png; do
+  convert "$light" -fill white -colorize 100 -strip "PNG32:$light"
 done
 
 # Icons are white, so that a picture's colour tints them. A line reads "name" or "name:weight".

@@ -38,16 +38,20 @@ public static class StagedRuns
         /// <summary>Ends an endless run at once with a made-up score.</summary>
         public void FinishEndlessRun(int points, int allTimeBest, int dailyBest)
         {
+            LocalDataManager.Instance.EndlessPointsPersonalHighScore = allTimeBest;
+            LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
+            game.AwaitReplies();
+            LocalDataManager.Instance.EndlessPointsDailyPersonalHighScore = dailyBest;
             GameManager.Instance.IsEndless = Runtime.Content.HasScene(SceneNames.Endless);
             game.OpenLevel(0);
             GameManager.Instance.ForceToEndlessMode();
+            if (EndlessPointManager.Current is null)
+                new Template("Endless rules", EndlessRules.AddTo).Spawn();
+            game.RunSeconds(0.1f);
             var score = EndlessPointManager.Instance;
-            score.points = points;
-            score.pointsFromDistanceDuringRun = points * 0.7f;
-            score.pointsFromBackFlipsDuringRun = points * 0.2f;
-            score.pointsFromFlameWheelsDuringRun = points * 0.1f;
-            score.previousPointsHighScore = allTimeBest;
-            score.previousDailyPointsHighScore = dailyBest;
+            score.AddPoints(points * 0.7f, PointSource.DISTANCE);
+            score.AddPoints(points * 0.2f, PointSource.BACKFLIP);
+            score.AddPoints(points * 0.1f, PointSource.FLAME_WHEEL);
             LevelController.Instance.SetGameFinished(GameResult.Victory);
         }
     }

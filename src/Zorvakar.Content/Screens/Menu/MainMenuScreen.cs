@@ -22,6 +22,7 @@ public static class MainMenuScreen
                     .With(OfferCards.MenuBadge().At(Anchor.TopRight, -Margin, -4))
             ),
             Section(sections, MainMenuSection.CUP_RACING_SELECTION, CupMap.Build(out var cupMap)),
+            Section(sections, MainMenuSection.ENDLESS, EndlessSection.Build()),
             EventsSection.Build(sections, LevelIcons.Themes).Fill(SectionMargin),
             sidebar,
             IconButton("gear-six", UiColor.Blue, 64)

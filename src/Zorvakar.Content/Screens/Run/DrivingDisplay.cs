@@ -18,6 +18,7 @@ internal sealed class DrivingDisplay
         PlaceBadge,
         Challenges;
     public readonly PedalHandlerUi PedalHints;
+    public readonly EndlessChallengeUiHandler ChallengeHandler;
 
     // Each mode switches a node of its own, so that one cannot bring back what another has hidden.
     public readonly Node CoinsUnlessRacing,
@@ -64,7 +65,7 @@ internal sealed class DrivingDisplay
                     )
                     .Gap(10)
                     .At(Anchor.TopRight, -Margin, -Margin),
-                EndlessPanels.Challenges().AsNode(out Challenges).Hidden(),
+                ChallengePanel.Build(out ChallengeHandler).AsNode(out Challenges).Hidden(),
                 Pedals.Build(out PedalHints),
                 Heading("", 190).At(Anchor.Center, 0, 40).As(out Countdown)
             )

@@ -24,7 +24,7 @@ public static class RunDisplay
             pause.Root,
             fail.Root,
             results,
-            EndlessPanels.Continue().AsNode(out var endlessContinue).Hidden(),
+            ContinuePanel.Build().AsNode(out var endlessContinue),
             EventPanels.CheckpointOffer().AsNode(out var eventCheckpoint).Hidden(),
             EventPanels.Result().As(out EventFinishedUI eventFinished).Hidden(),
             offers.Dialogs,
@@ -84,7 +84,7 @@ public static class RunDisplay
                 TestDriveCarImage = offers.TestDriveCar,
             }
         );
-        scene.Add(page);
+        scene.Add(page.Add(driving.ChallengeHandler));
     }
 
     private static Element Darkness(out Animator animator) =>

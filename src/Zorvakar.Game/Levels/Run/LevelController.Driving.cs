@@ -57,7 +57,7 @@ public sealed partial class LevelController
 
     public void OnFlameWheelThrough()
     {
-        if (IsEndlessLevel)
+        if (IsEndlessLevel && PlayerCar is { IsAlive: true })
             EndlessReports.FlameWheel();
     }
 

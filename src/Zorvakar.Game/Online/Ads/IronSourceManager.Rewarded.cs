@@ -26,6 +26,9 @@ public sealed partial class IronSourceManager
     /// <summary>The respawn ad has closed, with its reward or without.</summary>
     public Signal OnRespawnRewardAdClosed { get; } = new();
 
+    /// <summary>The respawn ad could not be shown; neither a reward nor a close will follow.</summary>
+    public Signal OnRespawnRewardAdFailed { get; } = new();
+
     public bool IsIapGemsRewardedAdAvailable => IsRewardedAdAvailable(RewardedTypeGems);
 
     public bool IsIapGemsRewardAdCapped => IsRewardedAdCapped(RewardedTypeGems);
@@ -123,5 +126,7 @@ public sealed partial class IronSourceManager
     {
         MuteGame(false);
         FirebaseAnalytics.SetRewardedAdCallbacks(FormattableString.Invariant($"show_failed_{errorCode}"));
+        if (shownPlacement == RewardedTypeRespawn)
+            OnRespawnRewardAdFailed.Raise();
     }
 }

@@ -28,12 +28,9 @@ public sealed class EndlessLevelSuccess : LevelSuccess
         Shared.levelSuccessStarHandler.Node.Active = false;
 
         var score = EndlessPointManager.Instance;
-        pointsCollectedInLevel = Scalar.RoundToInt(score.points);
+        pointsCollectedInLevel = score.pointsAsInt;
         pointsAmountInRunText.Text = "0";
-        CompareWith(
-            Scalar.RoundToInt(score.previousPointsHighScore),
-            Scalar.RoundToInt(score.previousDailyPointsHighScore)
-        );
+        CompareWith(score.previousPointsHighScore, score.previousDailyPointsHighScore);
         sources =
         [
             (scoreFromDistanceDrivenText, Scalar.RoundToInt(score.pointsFromDistanceDuringRun)),

@@ -64,7 +64,7 @@ public sealed class CarFlips : Component
 
     protected override void OnUpdate()
     {
-        if (!Car.IsPlayer || LevelController.Current is not { GameState: GameState.Running })
+        if (!Car.IsPlayer || !Car.IsAlive || LevelController.Current is not { GameState: GameState.Running })
             return;
         if (Car.IsAnyWheelOnGround)
         {

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class EndlessAnalyticsManager : Pending<EndlessAnalyticsManager>
-{
-    public string CheckIfPlayerIsInPrefab(float playerX) => "not_in_prefab";
-}

@@ -1,6 +1,0 @@
-namespace Zorvakar.Game;
-
-public sealed class EndlessMainMenu : Pending<EndlessMainMenu>
-{
-    public void SetLeaderBoardState() { }
-}
