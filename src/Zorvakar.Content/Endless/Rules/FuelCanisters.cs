@@ -24,7 +24,7 @@ public static class FuelCanisters
         place.Add(BoxCollider.Trigger(Reach, Vector3.Zero));
         var model = place.Child("Can", new Vector3(0, 0.3f, 0));
         model.Active = false;
-        model.Show(Can, Material.Glossy);
+        model.Show(Can);
         model.Add(new Rotator { rotationValues = new Vector3(0, DegreesPerSecond, 0) });
         model.Child("Glow").Halo(UiColor.Gold.WithAlpha(0.55f), 5.5f);
         return place.Add(
