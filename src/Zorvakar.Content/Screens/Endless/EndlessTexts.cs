@@ -27,7 +27,7 @@ public static class EndlessTexts
             ChallengeDescriptions = [.. Tricks.Select(trick => trick.Description)],
             challengeFinishedColor = UiColor.Good,
             challengeActiveColor = Color.White,
-            endlessGameModeName = "The Long Drop",
+            endlessGameModeName = "Skyway",
             endlessGameModeLevelNumber = "Endless",
             endlessChallengePartCompletedString = "Challenge done!",
             endlessChallengeSetCompletedString = "Mission complete!",

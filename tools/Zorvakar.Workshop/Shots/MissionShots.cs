@@ -1,0 +1,82 @@
+using Zorvakar.Services;
+
+namespace Zorvakar.Workshop;
+
+/// <summary>Pictures of the endless mode's screens.</summary>
+internal sealed class MissionShots : IShotList
+{
+    private enum View
+    {
+        Introduction,
+        Records,
+        Driving,
+        AdOffer,
+        GemOffer,
+        Result,
+    }
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new(
+                "mission",
+                $"a screen of the endless mode: [{string.Join('|', Enum.GetNames<View>()).ToLowerInvariant()}]",
+                studio => Arrange(studio, studio.Choice(0, View.Records))
+            ),
+            new("missions", "a contact sheet of the endless mode's screens: [tile width] [tile height]", ArrangeSheet),
+        ];
+
+    private static void ArrangeSheet(Studio studio)
+    {
+        studio.Columns = 2;
+        foreach (var view in Enum.GetValues<View>())
+        {
+            Arrange(studio, view);
+            studio.AddTile((int)studio.Number(0, 640), (int)studio.Number(1, 360));
+        }
+    }
+
+    private static void Arrange(Studio studio, View view)
+    {
+        var game = studio.Start(() => new HeadlessGame(), started => started.Host);
+        game.CompleteLevels().RunSeconds(2.5f);
+        if (view != View.Introduction)
+            Drive(game);
+        if (view == View.GemOffer)
+        {
+            PlayfabDataManager.Instance.Gems = 50;
+            Runtime.Service<StandInAdNetwork>().DailyCaps[IronSourceManager.RewardedTypeRespawn] = 0;
+        }
+        if (view is not (View.Introduction or View.Driving))
+        {
+            LevelController.Instance.PlayerCar!.SetDead(FailReason.Crash);
+            game.RunSeconds(6);
+        }
+        if (view is View.Result or View.Records)
+            game.Press("GIVE UP").RunSeconds(6);
+        if (view == View.Records)
+            game.Press("MENU");
+        if (view is View.Introduction or View.Records)
+        {
+            MainMenuUI.Instance.mainMenuSidebar.OnEndlessModeButtonPressed();
+            game.RunSeconds(2);
+        }
+    }
+
+    /// <summary>Sets off, with a mission under way and a canister ahead.</summary>
+    private static void Drive(HeadlessGame game)
+    {
+        game.OpenLevel(0);
+        GameManager.Instance.ForceToEndlessMode();
+        GameUI.Instance.CheckIfEndlessUiVisible();
+        new Template("Endless rules", EndlessRules.AddTo).Spawn();
+        game.RunSeconds(2);
+        Missions.Set(challengeType.speed, challengeType.doubleFlip, challengeType.holdAngle);
+        InputFeed.SetKey(Key.Up, true);
+        game.RunSeconds(3);
+        EndlessChallengeManager.Instance.FlipDone(true, 2);
+        EndlessGasManager.Instance.gasCurrent = 20;
+        var car = LevelController.Instance.PlayerCar!;
+        FuelCanisters.Place(new Template("Part", _ => { }).Spawn(), car.Position + new Vector3(34, 0.3f, 0));
+        game.RunSeconds(0.6f);
+    }
+}
