@@ -51,14 +51,14 @@ public sealed unsafe class Window : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => new(Math.Max(1, GetScreenWidth()), Math.Max(1, GetScreenHeight()));
 
-    /// <summary>Plays the running game in real time until the window is closed or the game quits.</summary>
-    public void Play()
+    /// <summary>Plays the running game in real time until the window is closed, the game quits or the condition holds.</summary>
+    public void Play(Func<bool>? until = null)
     {
         var controls = new KeysAndMouse();
         var frameRate = 0;
         var isMinimised = false;
         var lastTime = GetTime();
-        while (!WindowShouldClose() && !Runtime.IsQuitRequested)
+        while (!WindowShouldClose() && !Runtime.IsQuitRequested && until?.Invoke() != true)
         {
             if (frameRate != Screen.TargetFrameRate)
                 SetTargetFPS(frameRate = Screen.TargetFrameRate);
@@ -75,6 +75,15 @@ public sealed unsafe class Window : IDisposable
             if (isMinimised != (bool)IsWindowMinimized())
                 Screen.OnMinimisedChanged.Raise(isMinimised = !isMinimised);
         }
+    }
+
+    /// <summary>Draws the game as it stands, without waiting: for a caller that runs the frames itself.</summary>
+    public void Show()
+    {
+        SetTargetFPS(0);
+        BeginDrawing();
+        Display.DrawFrame();
+        EndDrawing();
     }
 
     public void Dispose()

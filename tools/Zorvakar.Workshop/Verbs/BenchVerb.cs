@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Text.Json;
+using Zorvakar.Desktop;
+using Zorvakar.Engine.Raylib;
+
+namespace Zorvakar.Workshop;
+
+internal sealed class BenchVerb : IVerb
+{
+    private readonly Option<bool> json = new("--json") { Description = "Print the figures as a JSON object" };
+
+    private readonly Option<bool> quick = new("--quick")
+    {
+        Description = "Look at fewer levels, and shorten the long runs",
+    };
+
+    public Command Build()
+    {
+        Command command = new("bench", "Measure speed and memory; use a Release build and a quiet machine")
+        {
+            json,
+            quick,
+        };
+        command.SetAction(Measure);
+        return command;
+    }
+
+    private void Measure(ParseResult options)
+    {
+        OrderedDictionary<string, double> figures = [];
+        void Report(string name, double value)
+        {
+            figures[name] = Math.Round(value, 2);
+            var output = options.GetValue(json) ? Console.Error : Console.Out;
+            output.WriteLine(FormattableString.Invariant($"{name, -28} {figures[name]}"));
+        }
+
+        using var window = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
+        var isQuick = options.GetValue(quick);
+        var timing = new TimingBench(window);
+        var memory = new MemoryBench(window);
+
+        // The start comes first, while nothing is compiled or cached yet.
+        Report("startSeconds", timing.StartSeconds());
+        Report("fps", timing.MedianFrameRate(Quality.Normal));
+        Report("fpsHighQuality", timing.MedianFrameRate(Quality.High));
+        Report("restartSeconds", timing.RestartSeconds());
+        Report("worstSavingFrameMs", TimingBench.WorstSavingFrameMs());
+        Report("realTimeFactor", TimingBench.RealTimeFactor());
+        Report("bytesPerFrame", MemoryBench.BytesPerFrame());
+
+        Report("megabytesGrownByLoads", memory.GrowthOverLevelLoads(isQuick ? 10 : 100));
+        Report("peakMegabytes", MemoryBench.PeakMegabytes);
+
+        var (triangles, drawCalls) = ViewBench.Worst(isQuick ? Campaign.Levels.Take(2) : Campaign.Levels);
+        Report("triangles", triangles);
+        Report("drawCalls", drawCalls);
+
+        if (options.GetValue(json))
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+}
