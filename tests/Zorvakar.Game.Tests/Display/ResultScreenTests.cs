@@ -84,6 +84,29 @@ public sealed class ResultScreenTests : DisplayBench
     }
 
     [Fact]
+    public void BeatenOpponentsDriveOnOverJumpsAndLoopsAndGetTheirOwnTimes()
+    {
+        StartRace();
+        game.RunSeconds(5);
+        Run.SetGoalReached(Run.PlayerCar!);
+        game.RunUntil(() => Run.OpponentsInGoal == 3, 60);
+        var times = Times.ToList();
+        game.RunSeconds(1);
+
+        Assert.Equal(times, Times);
+        Assert.Equal(times.Skip(1).Distinct().Order(StringComparer.Ordinal), times.Skip(1));
+        Assert.Equal((GameResult.Victory, 3, 0), (Run.GameResult, Run.StarResult, HighlightedRow));
+    }
+
+    [Fact]
+    public void TheCountdownShowsThePlaceOnTheGrid()
+    {
+        game.OpenLevel(StagedRuns.RaceLevel).RunSeconds(1);
+
+        Assert.Equal((GameState.NotStarted, "4/4"), (Run.GameState, Display.RacingPositionText.Text));
+    }
+
+    [Fact]
     public void WrecksOfAnAbandonedRaceDoNotCountInTheNext()
     {
         StartRace();

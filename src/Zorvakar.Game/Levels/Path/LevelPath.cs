@@ -35,7 +35,7 @@ public sealed partial class LevelPath : Singleton<LevelPath>
     public Vector3 GoalPosition => goal?.Position ?? Vector3.Zero;
 
     public float LevelProgressPercentage01 =>
-        LevelController.Current?.PlayerCar is { } car ? GetPercentageOnPath(car.Position, isPlayer: true) : 0;
+        LevelController.Current?.PlayerCar is { } car ? GetPercentageOnPath(car.RacePosition, isPlayer: true) : 0;
 
     public void InitializePath()
     {

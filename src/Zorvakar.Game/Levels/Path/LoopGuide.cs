@@ -49,8 +49,8 @@ public sealed class LoopGuide : Component
             var isInside = Math.Max(Math.Abs(local.Y), Math.Abs(local.Z)) < Radius + Margin;
             if (isInside && cars[i].IsAlive() && cars[i].IsAlive)
                 Guide(cars[i], local);
-            else
-                riders.Remove(cars[i]);
+            else if (riders.Remove(cars[i]))
+                cars[i].PositionInFlatLoop = null;
         }
     }
 
@@ -66,5 +66,14 @@ public sealed class LoopGuide : Component
         var drift = Scalar.MoveTowards(rider.Drift, Shift * ShareAt(angle), most);
         car.Node.Position += Node.Right * (drift - rider.Drift);
         riders[car] = (angle, drift);
+        car.PositionInFlatLoop = Node.ToWorldPoint(local.WithZ(FlatPlaceAt(angle)));
+    }
+
+    /// <summary>Spreads the whole turn over the length of road in which cars are guided; in metres from the centre.</summary>
+    private float FlatPlaceAt(float angle)
+    {
+        var reach = Radius + Margin;
+        var approach = Scalar.Atan2(reach, Radius);
+        return Scalar.Lerp(-reach, reach, Scalar.InverseLerp(-approach, 360 + approach, angle));
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class LevelController
     /// <summary>The gems of this run's three-star bonus.</summary>
     public int GemBonusFromLevel { get; private set; }
 
+    /// <summary>After a won race the beaten opponents drive on to the goal, for their times in the result's table.</summary>
+    public bool AreOpponentsRacingOn => GameResult == GameResult.Victory && IsRacingLevel && !Game.IsCup;
+
     private static string PlayerName => PlayfabDataManager.Instance.PlayerName;
 
     /// <param name="isDebug">The time does not count as a record.</param>

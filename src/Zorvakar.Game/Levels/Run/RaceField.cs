@@ -66,9 +66,9 @@ internal sealed class RaceField
     {
         Array.Resize(ref progress, Opponents.Count);
         for (var i = 0; i < progress.Length; i++)
-            progress[i] = LevelPath.Instance.GetPercentageOnPath(Opponents[i].Position, false);
+            progress[i] = LevelPath.Instance.GetPercentageOnPath(Opponents[i].RacePosition, false);
         return progress;
     }
 
-    private static float DistanceToGoal(CarController car) => LevelPath.Instance.GetDistanceToGoal(car.Position);
+    private static float DistanceToGoal(CarController car) => LevelPath.Instance.GetDistanceToGoal(car.RacePosition);
 }

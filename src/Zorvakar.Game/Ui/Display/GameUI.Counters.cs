@@ -60,7 +60,9 @@ public sealed partial class GameUI
     protected override void OnUpdate()
     {
         Countdown.Advance(Clock.Delta);
-        if (Level.GameState != GameState.Running)
+
+        // Before the start too, or the countdown would show the place of the last race.
+        if (Level.GameState is not (GameState.NotStarted or GameState.Running))
             return;
         RefreshClock();
         if (Level.IsRacingLevel)

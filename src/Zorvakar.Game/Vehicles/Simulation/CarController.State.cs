@@ -56,9 +56,12 @@ public sealed partial class CarController
 
     public Vector3 Up => Node.Up;
 
-    /// <summary>In m/s, but zero while a run is not under way; <see cref="RB"/> has the true one.</summary>
+    /// <summary>In m/s, but zero while its run is not under way; <see cref="RB"/> has the true one.</summary>
     public Vector3 Velocity =>
-        LevelController.Current is { GameState: not GameState.Running } ? Vector3.Zero : RB.Velocity;
+        LevelController.Current is { GameState: not GameState.Running } && !IsRacingOn ? Vector3.Zero : RB.Velocity;
+
+    /// <summary>Where the car counts as being in a race: a loop, which leads backwards too, is taken as laid flat.</summary>
+    public Vector3 RacePosition => PositionInFlatLoop ?? Position;
 
     public bool IsGoingForward => RB.Velocity == Vector3.Zero || Vector3.Dot(RB.Velocity, Forward) > 0;
 
@@ -129,12 +132,17 @@ public sealed partial class CarController
         || LevelController.Current?.GameState is null or GameState.Null or GameState.NotStarted
         || aiCarBahaviour is { IsTriggered: false };
 
-    internal static bool IsRunOver => LevelController.Current is { GameState: GameState.GameOver };
+    internal bool IsRunOver => LevelController.Current is { GameState: GameState.GameOver } && !IsRacingOn;
+
+    /// <summary>Kept by the <see cref="LoopGuide"/> of the loop that the car is in.</summary>
+    internal Vector3? PositionInFlatLoop { get; set; }
 
     /// <summary>Also the number of wheels on an axle.</summary>
     internal int FirstRearWheel => IsBike ? 1 : 2;
 
     internal bool IsMonster => isItMonsterCar || CarType is Car.Monster or Car.Schoolbus or Car.MonsterPickup;
+
+    private bool IsRacingOn => !IsPlayer && !isCop && LevelController.Current is { AreOpponentsRacingOn: true };
 
     internal float RadiusOf(int wheel) => wheel < FirstRearWheel ? GetFronWheelRadius : GetRearWheelRadius;
 

@@ -39,7 +39,7 @@ internal sealed class Drive(CarController car)
 
     public void Flip(bool isOnGround)
     {
-        if (CarController.IsRunOver || !(car.IsFlipForwardDown || car.IsFlipBackwardDown))
+        if (car.IsRunOver || !(car.IsFlipForwardDown || car.IsFlipBackwardDown))
             return;
         var torque = isOnGround ? car.FlipTorqueOnGround : car.FlipTorqueOnAir * AirFlipShare;
         car.RB.Twist(car.Right * (car.IsFlipForwardDown ? torque : -torque), PushMode.Acceleration);
@@ -48,7 +48,7 @@ internal sealed class Drive(CarController car)
     public void Propel()
     {
         var (gas, brake) = (car.IsGasDown, car.IsBrakeDown);
-        if (CarController.IsRunOver || (!car.IsPlayer && car.IsGoalReached))
+        if (car.IsRunOver || (!car.IsPlayer && car.IsGoalReached))
             SlowDown(BrakeDeceleration);
         else if (gas && brake)
             SlowDown(BurnoutDeceleration);

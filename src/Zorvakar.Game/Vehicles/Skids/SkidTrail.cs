@@ -19,7 +19,7 @@ internal sealed class SkidTrail(CarController car)
         {
             if (!car.IsPlayer || car.isParentOverrided || car.isOnPlatform)
                 return false;
-            if (car.IsDoingBurnout || car.Sway.IsSwaying || CarController.IsRunOver)
+            if (car.IsDoingBurnout || car.Sway.IsSwaying || car.IsRunOver)
                 return true;
             return car.IsGasDown
                 ? !car.IsGoingForward || car.Velocity.Length() < GripSpeed

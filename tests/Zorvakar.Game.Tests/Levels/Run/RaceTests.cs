@@ -42,13 +42,31 @@ public sealed class RaceTests
         if (hasCrashedBefore)
             Run.PlayerCar!.SetDead(FailReason.Spikes);
 
-        // Rivals brake once the run is over, so these are taken to the goal.
+        // Rivals brake once the run is lost, so these are taken to the goal.
         foreach (var rival in Rivals)
             Run.SetGoalReached(rival);
         Run.SetCheckpointPressed();
 
         Assert.Equal((GameState.GameOver, GameResult.Defeat, 1), (Run.GameState, Run.GameResult, finishes));
         Assert.False(Run.PlayerCar!.IsAlive);
+    }
+
+    [Fact]
+    public void ALoopDoesNotChangeThePlaceOfAPlayerWhoStaysBehindARival()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(120).Loop(13), LevelKind.Race));
+        var driver = new Driver(game);
+        game.RunFrames(2);
+        foreach (var rival in Rivals)
+            rival.SetMaxSpeed(driver.Car.MaxSpeedKMH);
+
+        HashSet<int> places = [];
+        driver.DriveUntil(() =>
+        {
+            places.Add(Run.PlayerPositionInRacingLevel);
+            return Run.OpponentsInGoal > 0;
+        });
+        Assert.Equal([4], places);
     }
 
     [Fact]
