@@ -3,6 +3,9 @@ namespace Zorvakar.Content;
 /// <summary>Assembles each car: its rig, its body and the mounts of its parts, its effects, name tag and sound.</summary>
 public static class CarTemplates
 {
+    /// <summary>Not added light, which turns white against a bright sky.</summary>
+    private static readonly Material SirenGlow = Material.Overlay(Color.White, Textures.Glow);
+
     public static void AddTo(ContentCatalog catalog)
     {
         for (Car car = 0; car < Car.NumberOfCars; car++)
@@ -37,7 +40,8 @@ public static class CarTemplates
 
     private static CarVisualsController Visuals(CarRig rig, CarShape shape, Node shell, Node flames)
     {
-        var (design, chassis) = (shape.Design, shape.Chassis);
+        var design = shape.Design;
+        var engineMount = shell.Child("Engine", shape.EngineSeat);
         var noseWidth = shape.Hull.HalfWidth(design.Nose - design.Corners);
         return new CarVisualsController
         {
@@ -54,19 +58,9 @@ public static class CarTemplates
                     flames.Child("Exhaust", pipe.Position, Quaternion.Facing(pipe.Direction))
                 ),
             ],
-            WheelParents =
-            [
-                .. rig.Wheels.Select(
-                    (wheel, i) =>
-                        Mount(
-                            wheel,
-                            "Tyre",
-                            default,
-                            new Vector3(chassis.WheelWidth, chassis.Hub(i).Y, chassis.Hub(i).Y)
-                        )
-                ),
-            ],
-            EngineParent = shell.Child("Engine", shape.EngineSeat),
+            WheelParents = [.. TyreMounts(rig, shape.Chassis)],
+            EngineParents = [engineMount],
+            EngineParent = engineMount,
             HoodOrnamentParent = shell.Child("Ornament", shape.OrnamentSeat),
             FrontBumperParent = Mount(shell, "Bumper", shape.BumperSeat, new Vector3(Math.Max(noseWidth, 0.7f), 1, 1)),
             PalikkaPohja = rig.Car.Root.Find<BlobShadow>()?.Node,
@@ -93,6 +87,26 @@ public static class CarTemplates
             foreach (var x in (float[])[hub.X, -hub.X])
                 parent.Child("Wheel", new Vector3(x, 0.25f, hub.Z - hub.Y * 0.7f));
             return parent;
+        }
+    }
+
+    private static IEnumerable<Node> TyreMounts(CarRig rig, Chassis chassis)
+    {
+        foreach (var (i, wheel) in rig.Wheels.Index())
+        {
+            var size = new Vector3(chassis.WheelWidth, chassis.Hub(i).Y, chassis.Hub(i).Y);
+            if (!chassis.IsTwoWheeler)
+            {
+                yield return Mount(wheel, "Tyre", default, size);
+                continue;
+            }
+
+            // A wheel's model has one face, so a wheel that is seen from both sides is two, back to back.
+            foreach (var yaw in (float[])[0, 180])
+            {
+                var side = wheel.Child("Side", default, Quaternion.Euler(0, yaw, 0));
+                yield return Mount(side, "Tyre", Vector3.Right * size.X / 5, size.WithX(size.X * 0.6f));
+            }
         }
     }
 
@@ -142,7 +156,11 @@ public static class CarTemplates
     private static void AddBeacons(Node shell, CarShape shape)
     {
         foreach (var (i, (position, color)) in shape.Body.Beacons.Index())
-            shell.Child("Siren", position).Halo(color, 1.1f).Node.Add(new PoliceFlash { opacity = i % 2 });
+        {
+            var siren = shell.Child("Siren", position);
+            siren.Halo(color, 0.9f).Material = SirenGlow;
+            siren.Add(new PoliceFlash { opacity = i % 2 });
+        }
     }
 
     private static void AddRider(CarRig rig, Node shell)

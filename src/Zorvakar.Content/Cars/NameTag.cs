@@ -5,8 +5,8 @@ namespace Zorvakar.Content;
 /// <summary>The name and flag above an opponent or a ghost.</summary>
 internal static class NameTag
 {
-    private const float MetresPerUnit = 0.02f;
-    private const float AboveRoof = 0.75f;
+    private const float MetresPerUnit = 0.022f;
+    private const float AboveRoof = 0.85f;
 
     /// <summary>The name stays within the middle three fifths, clear of the flag.</summary>
     private const float Width = 300;

@@ -8,13 +8,14 @@ public static class Bursts
     private static readonly Color Hot = Color.Hex(0xFFD060);
 
     /// <summary>About three metres across, before its node is scaled.</summary>
-    public static Template Explosion { get; } = Of("Explosion", () => Blast(balls: 16, size: 0.75f));
+    public static Template Explosion { get; } = Of("Explosion", () => Blast(balls: 30, size: 0.75f));
 
     /// <summary>A sharper one with a shock wave.</summary>
     public static Template Detonation { get; } =
-        Of("Detonation", () => [.. Blast(balls: 11, size: 1.3f), Flash(1.5f, growth: 6, Hot, EffectMeshes.Wave)]);
+        Of("Detonation", () => [.. Blast(balls: 22, size: 1.3f), Flash(1.5f, growth: 6, Hot, EffectMeshes.Wave)]);
 
-    public static Template SparkShower { get; } = Of("Sparks", () => [Sparks(26, speed: 12, Hot), Flash(2, 1.5f, Hot)]);
+    public static Template SparkShower { get; } =
+        Of("Sparks", () => [Sparks(30, speed: 10, Color.Hex(0xFFF6C0)), Flash(2, 1.5f, Hot)]);
 
     public static Template PlankDebris { get; } =
         Wreckage("Planks", () => EffectMeshes.Splinter, 1.1f, 0x92552E, 0xE0AC6C);
@@ -34,7 +35,7 @@ public static class Bursts
             Duration = 0,
             StartColor = color,
             StartSpeed = speed,
-            StartSize = 0.07f,
+            StartSize = 0.12f,
             Stretch = 0.035f,
             Lifetime = 0.5f,
             Variety = 0.6f,
@@ -77,9 +78,9 @@ public static class Bursts
                 Material = EffectMeshes.Ember,
                 Burst = balls,
                 Duration = 0,
-                StartSize = size * 0.75f,
-                Growth = 1.5f,
-                StartSpeed = 7 * size,
+                StartSize = size * 0.62f,
+                Growth = 0.6f,
+                StartSpeed = 10 * size,
                 Drag = 7,
                 Lifetime = 0.65f,
                 Variety = 0.45f,
@@ -94,10 +95,32 @@ public static class Bursts
                     (0.85f, Color.Hex(0x453A4A))
                 ),
             },
-            Smoke(6, size, Color.Hex(0x4A4050, 0.5f)),
+            Smoke(8, size, Color.Hex(0x4A4050, 0.45f)),
+            Billows(size),
             Sparks(20, speed: 9 * size, Hot),
             Flash(4 * size, growth: 1.4f, Hot),
         ];
+
+    private static ParticleEmitter Billows(float size) =>
+        new()
+        {
+            Burst = 14,
+            Duration = 0,
+            StartSize = size * 0.9f,
+            Growth = 2,
+            StartSpeed = 7 * size,
+            Drag = 7,
+            Lifetime = 0.5f,
+            Spread = 120,
+            Spin = 140,
+            Acceleration = Vector3.Up * 10,
+            ColorOverLife = new Gradient(
+                (0, Color.Hex(0xFFFBD8)),
+                (0.3f, Color.Hex(0xFFC22E, 0.9f)),
+                (0.65f, Color.Hex(0xFF5A14, 0.6f)),
+                (1, Color.Hex(0x8A281E, 0))
+            ),
+        };
 
     private static ParticleEmitter Flash(float size, float growth, Color color, Material? material = null) =>
         new()
@@ -120,9 +143,9 @@ public static class Bursts
             Burst = 18,
             Duration = 0,
             Palette = new Gradient(Color.Hex(0xFFC21A), Color.White),
-            StartSize = 1,
+            StartSize = 1.4f,
             Growth = 0.4f,
-            StartSpeed = 9,
+            StartSpeed = 12,
             Drag = 4,
             Lifetime = 0.7f,
             Spread = EveryWay,

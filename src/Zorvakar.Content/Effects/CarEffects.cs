@@ -5,14 +5,14 @@ public static class CarEffects
 {
     private static readonly Color Spark = Color.Hex(0x8FE3FF);
 
-    private static readonly Material Streak = Material.Overlay(Color.White.WithAlpha(0.75f), Textures.Glow);
+    private static readonly Material Streak = Material.Overlay(Color.White.WithAlpha(0.7f), Textures.Disc);
 
     public static GameData.CarEffectsReferences All { get; } =
         new(
             Coin: new Template("Flip coin", node => PickupModels.AddCoin(node)),
             SpeedLines: new Template("Speed lines", AddSpeedLines),
             Dust: Dust("Dust", Color.Hex(0xF2EEF0, 0.55f), growth: 4, lifetime: 0.8f),
-            DesertDust: Dust("Desert dust", Color.Hex(0xF6D7A6, 0.42f), growth: 4.5f, lifetime: 0.5f),
+            DesertDust: Dust("Desert dust", Color.Hex(0xFBE3BC, 0.55f), growth: 4.5f, lifetime: 0.5f),
             ElectricityDeath: new Template("Electrocution", AddElectrocution),
             ExhaustFlamesDefault: Flames.Fire
         );
@@ -47,9 +47,9 @@ public static class CarEffects
                 {
                     Material = Streak,
                     FollowsNode = true,
-                    Area = new Vector3(4.5f, 6, 14),
+                    Area = new Vector3(5, 7, 26),
                     Spread = 0,
-                    StartSize = 0.11f,
+                    StartSize = 0.08f,
                     Stretch = 0.11f,
                     Lifetime = 0.3f,
                     ColorOverLife = new Gradient(
@@ -64,7 +64,7 @@ public static class CarEffects
     {
         const float Seconds = 2.5f;
         node.Add(Crackle(rate: 14, size: 6, Spark.WithAlpha(0.6f)));
-        var bolts = node.Add(Crackle(rate: 70, size: 1.7f, Color.White));
+        var bolts = node.Add(Crackle(rate: 110, size: 2.2f, Color.White));
         (bolts.Mesh, bolts.Material) = (EffectMeshes.Bolt, EffectMeshes.Unlit);
         var sparks = node.Add(Bursts.Sparks(20, speed: 11, Spark));
         (sparks.Rate, sparks.Duration) = (50, Seconds);
@@ -82,7 +82,7 @@ public static class CarEffects
                 StartColor = color,
                 StartSpeed = 0,
                 Lifetime = 0.12f,
-                Area = new Vector3(1.8f, 1, 3.8f),
+                Area = new Vector3(2.2f, 1.6f, 4),
             };
     }
 }

@@ -12,8 +12,6 @@ internal static class EffectMeshes
 
     public static Material Wave { get; } = Material.Additive(Color.White, Textures.Ring);
 
-    public static Mesh Ball => field ??= new MeshBuilder().Sphere(Vector3.Zero, 0.5f, 0xFFFFFF, sides: 8).Build();
-
     public static Mesh Lump =>
         field ??= new MeshBuilder()
             .Rock(Vector3.Zero, new Vector3(0.5f), 0xFFFFFF, new Rng(3), 0.12f, sides: 8)
@@ -37,8 +35,8 @@ internal static class EffectMeshes
                     new(0.15f, 0.3f, -0.1f),
                     new(0, 0.8f, 0),
                 ],
-                [0, 0.03f, 0.04f, 0.03f, 0],
-                0xC8F4FF,
+                [0, 0.035f, 0.05f, 0.035f, 0],
+                0x8FEBFF,
                 sides: 4
             )
             .Build();

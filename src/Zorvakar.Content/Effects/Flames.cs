@@ -32,28 +32,33 @@ public static class Flames
             "Flames",
             node =>
             {
-                node.Add(Jet(core, body, tip, length));
+                node.Child("Jet", Vector3.Forward * 0.2f * length).Add(Jet(core, body, tip, length));
                 node.Child("Glow", Vector3.Forward * 0.3f).Add(Glow(body));
                 if (trail is not null)
                     node.Child("Trail", Vector3.Forward * length * 0.6f).Add(trail());
             }
         );
 
-    /// <summary>Solid drops that shrink as they cool, which stay vivid against a bright sky where added light would not.</summary>
+    /// <summary>Drawn-out drops that shrink as they cool, which stay vivid against a bright sky where added light would not.</summary>
     private static ParticleEmitter Jet(int core, int body, int tip, float length) =>
         new()
         {
-            Mesh = EffectMeshes.Ball,
-            Material = EffectMeshes.Unlit,
+            Material = ParticleEmitter.Drops,
+            Stretch = 0.05f,
             FollowsNode = true,
-            Rate = 130,
+            Rate = 110,
             Lifetime = 0.17f,
             StartSpeed = 7 * length,
             StartSize = 0.29f,
-            Growth = 0.3f,
-            Spread = 4,
+            Growth = 0.12f,
+            Spread = 2.5f,
             Variety = 0.2f,
-            ColorOverLife = new Gradient((0.1f, Color.Hex(core)), (0.45f, Color.Hex(body)), (1, Color.Hex(tip))),
+            ColorOverLife = new Gradient(
+                (0.1f, Color.Hex(core)),
+                (0.45f, Color.Hex(body)),
+                (0.8f, Color.Hex(tip)),
+                (1, Color.Hex(tip, 0))
+            ),
         };
 
     private static ParticleEmitter Glow(int color) =>

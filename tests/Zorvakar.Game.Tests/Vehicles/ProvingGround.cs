@@ -73,6 +73,23 @@ public abstract class ProvingGround : IDisposable
         Game.RunFrames(2);
     }
 
+    /// <summary>Starts on a long flat road in one of the game's own cars.</summary>
+    protected void StartIn(Car car, Action<Node>? furnish = null)
+    {
+        Load(
+            level =>
+            {
+                new Strip().Straight(2000).AddTo(level);
+                furnish?.Invoke(level);
+                LocalDataManager.Instance.CurrentCar = car;
+            },
+            alter: CarTemplates.AddTo
+        );
+        Game.RunSeconds(1.5f);
+        Run.StartImmediately();
+        Game.RunFrames(2);
+    }
+
     /// <summary>Starts on a long flat road with something on it.</summary>
     protected void StartOnFlat(Action<Node>? furnish = null, Rig rig = Rig.Saloon) =>
         Start(

@@ -12,6 +12,7 @@ internal sealed class CarShots : IShotList
             new("parts", "[car] A sheet of one car with each variant of its parts, in the garage's views", Parts),
             new("fitted", "[variant] [yaw] A sheet of all cars with that variant of every part", Fitted),
             new("car-icons", "The sheet from which the game cuts its pictures of cars", Icons),
+            new("rider", "The moped's rider; in a window Z and X lean it and B bumps it", Rider),
         ];
 
     private static void Cars(Studio studio)
@@ -70,6 +71,15 @@ internal sealed class CarShots : IShotList
         }
     }
 
+    private static void Rider(Studio studio) =>
+        studio.Open(scene =>
+        {
+            var (root, moped) = (scene.Add("Moped"), CarShape.Of(Car.Mopo));
+            Backdrop.Add(root, new Vector3(4.5f, 1.8f, 1), moped.Centre);
+            root.Show(moped.Body.Metal, moped.Paints[0]);
+            root.Add(new MotorcycleDriverTestInputs { animator = Moped.AddRider(root) });
+        });
+
     private static Camera OpenShowroom(Studio studio)
     {
         studio.Start(() => new HeadlessGame(), game => game.Host);
@@ -86,7 +96,7 @@ internal sealed class CarShots : IShotList
     private static (Vector3, Vector3) Around(Car car, float yaw, float pitch)
     {
         var shape = CarShape.Of(car);
-        var distance = shape.Design.Length * 0.85f + shape.Chassis.Height * 1.25f;
+        var distance = shape.Design.Length * 0.95f + shape.Chassis.Height * 1.3f;
         return (shape.Centre + Quaternion.Euler(-pitch, yaw, 0) * Vector3.Forward * distance, shape.Centre);
     }
 

@@ -52,7 +52,7 @@ public static class Details
     {
         for (var i = 0; i < 3; i++)
         {
-            var z = car.Design.Wheels.Base / 2 - 0.74f - i * 0.12f;
+            var z = car.Design.Wheels.Base / 2 - 0.68f - i * 0.11f;
             car.Inlay(z - 0.06f, z, _ => (0.45f, 0.85f), Trim.Black);
         }
     }
@@ -108,7 +108,7 @@ public static class Details
                     (tip.Z, tip.Y),
                     (car.Hull.Tail + 0.05f, tail.Y - 0.15f)
                 );
-                car.Model.Ellipsoid(tip + new Vector3(0, -0.11f, 0.1f), new(0.075f, 0.075f, 0.2f), Trim.TailLamp, 8);
+                car.Model.Ellipsoid(tip + new Vector3(0, -0.13f, 0.17f), new(0.075f, 0.085f, 0.15f), Trim.TailLamp, 8);
             });
 
     /// <summary>Sloping walls from the roof's rear corners down to the deck.</summary>
@@ -128,24 +128,6 @@ public static class Details
                     (top.Z, deck)
                 );
             });
-
-    /// <summary>A single blade down the middle, from the roof to the tail.</summary>
-    public static void Spine(Coachwork car)
-    {
-        var (roof, tail) = (
-            car.Cabin.At(car.Cabin.Design.RoofRear + 0.2f, Panels.Middle),
-            car.Hull.OnTop(car.Hull.Tail + 0.3f)
-        );
-        car.Model.Slab(
-            0,
-            0.05f,
-            Trim.Body,
-            (roof.Z, roof.Y),
-            (tail.Z + 0.15f, roof.Y - 0.08f),
-            (tail.Z, tail.Y - 0.05f),
-            (roof.Z, tail.Y - 0.05f)
-        );
-    }
 
     public static Feature Lettering(string text, float z, float y, float height, Paint paint) =>
         car => AddLettering(car.Model, car.Hull, text, new Vector2(z, y), height, paint);

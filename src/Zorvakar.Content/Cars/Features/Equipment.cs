@@ -65,16 +65,16 @@ public static class Equipment
 
     public static void Surfboard(Coachwork car)
     {
-        var centre = AddRack(car, length: 1.5f) + new Vector3(0.1f, 0.08f, 0.1f);
-        car.Model.Ellipsoid(centre, new(0.34f, 0.055f, 1.45f), Trim.Of(0xFF7A2E, 0.5f))
-            .Ellipsoid(centre, new(0.1f, 0.064f, 1.44f), Trim.Ivory, 10)
+        var centre = AddRack(car, length: 1.5f) + new Vector3(0.1f, 0.08f, -0.15f);
+        car.Model.Ellipsoid(centre, new(0.34f, 0.055f, 1.15f), Trim.Of(0xFF7A2E, 0.5f))
+            .Ellipsoid(centre, new(0.1f, 0.064f, 1.14f), Trim.Ivory, 10)
             .Slab(
                 centre.X,
                 0.03f,
                 Trim.Ivory,
-                (centre.Z - 0.8f, centre.Y),
-                (centre.Z - 1.2f, centre.Y + 0.28f),
-                (centre.Z - 1.12f, centre.Y)
+                (centre.Z - 0.55f, centre.Y),
+                (centre.Z - 0.95f, centre.Y + 0.28f),
+                (centre.Z - 0.87f, centre.Y)
             );
     }
 

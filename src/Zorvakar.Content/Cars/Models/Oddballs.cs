@@ -31,7 +31,7 @@ internal static class Oddballs
                     StalkLamps,
                     BareEngine(0.95f),
                     Axles,
-                    Cockpit(0.5f, 0.08f),
+                    Cockpit(0.36f, 0.1f),
                     RoundTailLamps(1, 0.08f),
                 ],
                 EngineAt = 0.95f,
@@ -110,7 +110,7 @@ internal static class Oddballs
                 Features =
                 [
                     RoundLamps(1, 0.16f, 0),
-                    Mouth(0.24f, 0.38f),
+                    Grille(0.42f, 0.2f, teeth: 5, y: 0),
                     Bumpers(Trim.Ivory, 0.08f),
                     Surfboard,
                     Spear(-1.9f, 1.9f, 1),

@@ -1,8 +1,8 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// Puts paint jobs on a car. Its body is mapped onto one picture with three views: the side along the bottom, and the top
-/// and the ends above that. A paint job is such a picture, drawn when it is first seen.
+/// Puts paint jobs on a car. Its body is mapped onto one picture with four views: the side along the bottom, and the top
+/// and both ends above that. A paint job is such a picture, drawn when it is first seen.
 /// </summary>
 internal sealed class Livery(CarShape shape)
 {
@@ -14,7 +14,8 @@ internal sealed class Livery(CarShape shape)
 
     /// <summary>Where the views meet, as shares of the picture.</summary>
     private const float SideViewTop = 0.66f;
-    private const float TopViewRight = 0.82f;
+    private const float TopViewRight = 0.72f;
+    private const float TailViewRight = 0.86f;
 
     /// <summary>Room round the body in each view, in metres, for what sticks out and so that views do not bleed.</summary>
     private const float Margin = 0.2f;
@@ -93,7 +94,11 @@ internal sealed class Livery(CarShape shape)
         {
             BodyFace.Side => new(share.Z, share.Y * SideViewTop),
             BodyFace.Top => new(share.Z * TopViewRight, float.Lerp(SideViewTop, 1, share.X)),
-            _ => new(float.Lerp(TopViewRight, 1, share.X), float.Lerp(SideViewTop, 1, share.Y)),
+            _ when point.Z < 0 => new(
+                float.Lerp(TopViewRight, TailViewRight, share.X),
+                float.Lerp(SideViewTop, 1, share.Y)
+            ),
+            _ => new(float.Lerp(TailViewRight, 1, share.X), float.Lerp(SideViewTop, 1, share.Y)),
         };
     }
 
@@ -103,8 +108,14 @@ internal sealed class Livery(CarShape shape)
         var (face, share) =
             v < SideViewTop ? (BodyFace.Side, new Vector3(0, v / SideViewTop, u))
             : u < TopViewRight ? (BodyFace.Top, new Vector3(upper, 0, u / TopViewRight))
-            : (BodyFace.End, new Vector3(Scalar.InverseLerp(TopViewRight, 1, u), upper, 0.5f));
+            : u < TailViewRight
+                ? (BodyFace.End, new Vector3(Scalar.InverseLerp(TopViewRight, TailViewRight, u), upper, 0.5f))
+            : (BodyFace.End, new Vector3(Scalar.InverseLerp(TailViewRight, 1, u), upper, 0.5f));
         var point = origin + share * size;
+
+        // An end is seen with the cabin behind it, so it takes the section at the middle of the car.
+        if (face == BodyFace.End)
+            point.Z = u < TailViewRight ? design.Tail : design.Nose;
         var (belt, cabin) = Sections[(int)(share.Z * Columns)];
         var outsideCabin =
             cabin <= 0 ? 1

@@ -59,5 +59,5 @@ public static class PaintJobs
         new(name, color, (TwinStripes, stripes), (Roundel, Cream)) { Number = number };
 
     public static PaintJob Ablaze(string name, int color, int outer, int inner) =>
-        new(name, color, (Patterns.Flames(0.78f), outer), (Patterns.Flames(0.52f), inner));
+        new(name, color, (Patterns.Flames(0.85f), outer), (Patterns.Flames(0.48f), inner));
 }

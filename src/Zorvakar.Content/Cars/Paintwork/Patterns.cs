@@ -6,7 +6,7 @@ public static class Patterns
     private const float Outside = 1;
 
     /// <summary>The middle of the doors, in z and y.</summary>
-    public static Vector2 Door(CarDesign design, float belt) => new(0.05f, (design.Sill + belt) / 2);
+    public static Vector2 Door(CarDesign design, float belt) => new(-0.03f, (design.Sill + belt) / 2);
 
     public static float TwinStripes(in BodySpot spot) =>
         spot.Face == BodyFace.Side ? Outside : Band(spot.X, 0.2f, 0.28f);
@@ -49,12 +49,10 @@ public static class Patterns
         (in spot) =>
         {
             const float Tongue = 0.21f;
-            if (spot.Face == BodyFace.End)
-                return Outside;
-            var across = (spot.Face == BodyFace.Side ? spot.BelowBelt : spot.X) + 0.05f * MathF.Sin(spot.FromNose * 5);
+            var across = (spot.Face == BodyFace.Side ? 1.2f - spot.Y : spot.X) + 0.05f * MathF.Sin(spot.FromNose * 5);
             var peak = 1 - Math.Abs(Scalar.Repeat(across / Tongue + 0.5f, 1) * 2 - 1);
             var length = 0.75f + 0.25f * MathF.Cos(MathF.Round(across / Tongue) * 2.4f - 4.8f);
-            var tip = spot.Design.Length * reach * (0.45f + 0.55f * length * peak * MathF.Sqrt(peak));
+            var tip = spot.Design.Length * reach * (0.32f + 0.68f * length * peak * MathF.Sqrt(peak));
             return Math.Max((spot.FromNose - tip) * 0.1f, -spot.OutsideCabin);
         };
 

@@ -5,9 +5,9 @@ public static class CarFixtures
 {
     private static readonly Material GhostMaterial = new()
     {
-        Color = Color.Hex(0xD6F0FF, 0.58f),
+        Color = Color.Hex(0x7FD8FF, 0.58f),
         Blending = Blending.Transparent,
-        Glow = 0.4f,
+        Glow = 0.6f,
         HidesOwnInside = true,
     };
 

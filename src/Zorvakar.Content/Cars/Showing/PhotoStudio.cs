@@ -33,7 +33,7 @@ public static class PhotoStudio
     private static TakeCarPhoto.CameraParameters Framing(CarDesign design)
     {
         var chassis = CarTuning.ChassisOf(design);
-        var span = Math.Max(design.Length * 0.84f + chassis.Track * 0.5f, chassis.Height * 1.75f);
+        var span = Math.Max(design.Length * 0.84f + chassis.Track * 0.5f, chassis.Height * 1.85f);
         var originHeight = chassis.RearWheelRadius + chassis.SuspensionTravel * 0.75f;
         return new(
             design.Car,

@@ -12,6 +12,8 @@ public sealed class CarVisualsController : Component
     private readonly PartModels frontBumperModels = new();
     private readonly PartModels exhaustFlames = new();
 
+    public IReadOnlyList<Node> EngineParents { get; init; } = [];
+
     /// <summary>The mouths of the exhausts. They share a parent, which shows or hides all flames.</summary>
     public IReadOnlyList<Node> ExhaustFlamesParent { get; init; } = [];
 
@@ -48,7 +50,7 @@ public sealed class CarVisualsController : Component
 
     public int NumberOfPaintJobs => Math.Max(Materials.Count, 1);
 
-    public int NumberOfEngines => EngineParent is null ? 0 : 1;
+    public int NumberOfEngines => EngineParents.Count;
 
     public int NumberOfSpoilers => Spoilers.Count;
 
