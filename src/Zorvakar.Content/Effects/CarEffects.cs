@@ -5,7 +5,7 @@ public static class CarEffects
 {
     private static readonly Color Spark = Color.Hex(0x8FE3FF);
 
-    private static readonly Material Streak = Material.Overlay(Color.White.WithAlpha(0.7f), Textures.Disc);
+    private static readonly Material Streak = Material.Overlay(Color.White, Textures.Disc);
 
     public static GameData.CarEffectsReferences All { get; } =
         new(
@@ -49,9 +49,9 @@ public static class CarEffects
                     FollowsNode = true,
                     Area = new Vector3(5, 7, 26),
                     Spread = 0,
-                    StartSize = 0.08f,
+                    StartSize = 0.13f,
                     Stretch = 0.11f,
-                    Lifetime = 0.3f,
+                    Lifetime = 0.45f,
                     ColorOverLife = new Gradient(
                         (0, Color.White.WithAlpha(0)),
                         (0.3f, Color.White),

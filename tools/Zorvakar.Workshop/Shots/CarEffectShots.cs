@@ -5,7 +5,7 @@ internal sealed class CarEffectShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("car-effects", "[car] A sheet of a car at rest, at speed, in flight, chased, and wrecked", Run),
-            new("ghost", "The ghost of a best drive, just ahead of the player", Ghost),
+            new("ghost", "[name flag] The ghost of a best drive, just ahead of the player", Ghost),
             new("bursts", "A sheet of the pooled effects, each at three moments", Pooled),
         ];
 
@@ -50,6 +50,8 @@ internal sealed class CarEffectShots : IShotList
         driver.DriveUntil(() => LevelController.Instance.GameTime > 4);
         Player.SetAiCarVelocity(Player.Velocity / 2);
         game.RunSeconds(0.6f);
+        if (studio.Details is [var name, var flag])
+            Stage.Find<CarCanvas>()!.SetNameAndFlag(name, flag);
     }
 
     private static void Pooled(Studio studio)
