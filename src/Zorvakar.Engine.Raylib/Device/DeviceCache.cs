@@ -5,12 +5,13 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) :
     where TSource : class
     where TCopy : class, IDisposable
 {
-    /// <summary>A copy is dropped after one to two such spans without use.</summary>
-    private const int FramesPerSweep = 600;
+    /// <summary>A copy is dropped after one to two such spans without use; a change of scene ends a span early.</summary>
+    private const int FramesPerSweep = 300;
 
     private Dictionary<TSource, TCopy> recent = [];
     private Dictionary<TSource, TCopy> older = [];
     private int frames;
+    private Scene? newestScene;
 
     public TCopy this[TSource source]
     {
@@ -24,8 +25,11 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) :
 
     public void EndFrame()
     {
-        if (++frames % FramesPerSweep == 0)
-            Sweep();
+        var scene = Stage.Scenes[^1];
+        if (++frames < FramesPerSweep && scene == newestScene)
+            return;
+        (frames, newestScene) = (0, scene);
+        Sweep();
     }
 
     public void Dispose()
