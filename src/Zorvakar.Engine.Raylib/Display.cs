@@ -9,6 +9,7 @@ public sealed unsafe class Display : Photographer, IDisposable
     private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(texture));
     private readonly WorldPainter world;
     private readonly InterfacePainter overlay;
+    private Scene? newestScene;
 
     internal Display()
     {
@@ -35,6 +36,8 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// <summary>Draws the world and the interface into the active framebuffer.</summary>
     internal void DrawFrame()
     {
+        if (Stage.Scenes[^1] != newestScene)
+            MakeRoomForScene();
         if (Camera.Main is { } camera)
             world.Draw(camera, (int)Screen.Size.X, (int)Screen.Size.Y, Quality.HasShadows || !Gl.IsSoftware);
         else
@@ -42,6 +45,14 @@ public sealed unsafe class Display : Photographer, IDisposable
         Rlgl.DrawRenderBatchActive();
         overlay.Draw(Overlay.Paint());
         textures.EndFrame();
+    }
+
+    /// <summary>The first frame of a scene is the one moment at which a pause to tidy up goes unnoticed.</summary>
+    private void MakeRoomForScene()
+    {
+        newestScene = Stage.Scenes[^1];
+        world.ForgetMeshes();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static Texture DrawIntoPicture(int width, int height, Action draw, bool cutOut)

@@ -5,13 +5,12 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) :
     where TSource : class
     where TCopy : class, IDisposable
 {
-    /// <summary>A copy is dropped after one to two such spans without use; a change of scene ends a span early.</summary>
-    private const int FramesPerSweep = 300;
+    /// <summary>A copy is dropped after one to two such spans without use.</summary>
+    private const int FramesPerSweep = 600;
 
     private Dictionary<TSource, TCopy> recent = [];
     private Dictionary<TSource, TCopy> older = [];
     private int frames;
-    private Scene? newestScene;
 
     public TCopy this[TSource source]
     {
@@ -25,14 +24,13 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) :
 
     public void EndFrame()
     {
-        var scene = Stage.Scenes[^1];
-        if (++frames < FramesPerSweep && scene == newestScene)
-            return;
-        (frames, newestScene) = (0, scene);
-        Sweep();
+        if (++frames % FramesPerSweep == 0)
+            Sweep();
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         Sweep();
         Sweep();

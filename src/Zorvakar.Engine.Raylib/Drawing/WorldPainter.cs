@@ -56,6 +56,8 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         meshes.EndFrame();
     }
 
+    public void ForgetMeshes() => meshes.Clear();
+
     public void Dispose()
     {
         IDisposable?[] parts =

@@ -15,11 +15,11 @@ namespace Zorvakar.Engine;
 /// </code></example>
 public sealed class MeshBuilder
 {
-    private readonly List<Vector3> positions = [];
-    private readonly List<Vector3> normals = [];
-    private readonly List<PackedPaint> paints = [];
-    private readonly List<Vector2> uvs = [];
-    private readonly List<int> indices = [];
+    private readonly BlockList<Vector3> positions = new();
+    private readonly BlockList<Vector3> normals = new();
+    private readonly BlockList<PackedPaint> paints = new();
+    private readonly BlockList<Vector2> uvs = new();
+    private readonly BlockList<int> indices = new();
     private Matrix4x4 transform = Matrix4x4.Identity;
     private Matrix4x4 normalTransform = Matrix4x4.Identity;
     private bool mirrored;
@@ -167,7 +167,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. positions], [.. indices], [.. normals], [.. paints], [.. uvs]);
+    public Mesh Build() =>
+        new(positions.ToArray(), indices.ToArray(), normals.ToArray(), paints.ToArray(), uvs.ToArray());
 
     private void SetTransform(Matrix4x4 value)
     {
