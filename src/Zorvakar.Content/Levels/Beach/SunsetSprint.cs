@@ -1,0 +1,26 @@
+namespace Zorvakar.Content;
+
+/// <summary>
+/// A race against the dusk along the pier, in which every boost pad feeds a bigger stunt than the last.
+/// </summary>
+internal sealed class SunsetSprint() : LevelDesign("Sunset Sprint", Theme.Beach, BonusSlot, Difficulty.MediumHard)
+{
+    public override LevelKind Kind => LevelKind.Race;
+
+    public override Rival[] Rivals => Rival.WaveRiders;
+
+    public override TimeOfDay Time => TimeOfDay.Nightfall;
+
+    public override float SpeedLimit => 125;
+
+    public override void Lay(TrackBuilder track)
+    {
+        track.Sand(70).Coins(4).LandmarkBeside(1).Straight(20);
+        track.Boost(25).Jump(9).Coins(5).Pit(PitKind.Water).LampRing();
+        track.Slope(120, 10).Coins(4).LandmarkBeside();
+        track.KeyInShortFlight(17, speedShare: 0.75f).Coins(5).LandmarkArch();
+        track.Sign(RoadSign.Loop).Boost(25).Loop(12).Coins(6).Loop(15).Coins(6);
+        track.Straight(40).Sign(RoadSign.Flip).Boost(35);
+        track.Backflip().Jump(18, drop: 10).Coins(8).LandmarkBelow(1).SideView(32).Fireworks();
+    }
+}

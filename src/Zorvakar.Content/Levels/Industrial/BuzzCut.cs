@@ -1,0 +1,27 @@
+namespace Zorvakar.Content;
+
+/// <summary>
+/// Saws: first safely under a jump, then rising through the road, and at last waiting where a jump comes down.
+/// </summary>
+internal sealed class BuzzCut() : LevelDesign("Buzz Cut", Theme.Industrial, slot: 1, Difficulty.Medium)
+{
+    public override float SpeedLimit => 115;
+
+    public override float Elevation => 7;
+
+    public override void Lay(TrackBuilder track)
+    {
+        track.Straight(30).SteelGate().Straight(25).Coins(3).LandmarkBeside(2);
+        track.Jump(15).Coins(5).Pit(PitKind.Saws).Checkpoint();
+
+        track.Straight(10).Sign("WAIT FOR IT").Straight(20).PopUpSaw(4.4f).Coins(3).SideView(20).LandmarkArch();
+        track.Slope(70, 7).Coins(3).KeyOnLowRoad().Coins(4).Checkpoint();
+
+        // A shorter beat, and just enough road after it to clear the blades beyond.
+        track.Straight(10).Sign(RoadSign.Danger).Straight(15).PopUpSaw(3.4f).Coins(2).SideView(20);
+        track.Jump(22).Coins(5).Pit(PitKind.Saws).LandmarkBeside().Checkpoint();
+
+        track.Straight(40).KeyInShortFlight(18).Coins(4).Sign(RoadSign.Danger).Straight(10);
+        track.PopUpSaw(3.4f).Coins(2).SideView(20).Crates();
+    }
+}
