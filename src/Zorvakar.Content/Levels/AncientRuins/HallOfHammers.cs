@@ -2,7 +2,7 @@ namespace Zorvakar.Content;
 
 /// <summary>
 /// The temple's guardians all keep a beat: one hammer, then a floor that slides away, then a whole hall of hammers
-/// with a spike pit straight after.
+/// with a spiked roller for the car that bolts out of it.
 /// </summary>
 internal sealed class HallOfHammers()
     : LevelDesign("Hall of Hammers", Theme.Ancient_Ruins, slot: 1, Difficulty.MediumHard)
@@ -19,6 +19,7 @@ internal sealed class HallOfHammers()
         track.Slope(70, 6).Coins(3).LandmarkBeside(2).Straight(10).KeyUnderCliff().Coins(3).Checkpoint();
 
         track.Straight(10).LandmarkArch().Straight(15).Sign(RoadSign.Danger).Hammers(4).Coins(6);
-        track.Backflip().Jump(26, drop: 2).Coins(6).LandmarkBelow().LandmarkBeside();
+        track.SlowTo(80).Jump(27, drop: 2).Coins(6).Grinder().LandmarkBelow().SideView(24);
+        track.FullGas().LandmarkBeside().Straight(20).LandmarkArch();
     }
 }

@@ -11,18 +11,18 @@ internal sealed class LowTide() : LevelDesign("Low Tide", Theme.Beach, slot: 3, 
     public override void Lay(TrackBuilder track)
     {
         track.KeyBehindStart().Straight(25).Sand(45).Coins(4).Sign(RoadSign.Right);
-        track.Curve(110, 35, rise: 4).Coins(4).LandmarkBeside(1);
+        track.Curve(110, 35).Coins(4).LandmarkBeside(1);
         track.Sand(30).Jump(13).Coins(4).Pit(PitKind.Water).Checkpoint();
 
         // The short gap after the mud is just enough for a car that stays on the gas.
         track.Sign(RoadSign.Left).Curve(90, -65).Coins(5).Sign("MUD");
         track.Straight(10).Mud().Coins(3).Sign("FULL GAS").Sand(12);
-        track.Jump(20, gapShare: 0.7f).Coins(4).LandmarkBelow().Checkpoint();
+        track.Jump(20, gapShare: 0.72f).Coins(4).LandmarkBelow().Checkpoint();
 
-        track.Sign(RoadSign.Right).Curve(80, 60, rise: 4).Coins(5).LandmarkArch(1).Sign("SANDBAR").Straight(25);
-        track.Island(80).Coins(4).Pit(PitKind.Water).SideView().Checkpoint();
+        track.Sign(RoadSign.Right).Curve(80, 60).Coins(5).LandmarkArch(1).Sign("SANDBAR").Straight(25);
+        track.Island(80).Coins(4).LandmarkBelow(1).SideView().Checkpoint();
 
-        track.Sign(RoadSign.Left).Curve(120, -30, rise: 4).LandmarkBeside(2).Straight(10);
+        track.Sign(RoadSign.Left).Curve(120, -30).LandmarkBeside(2).Straight(10);
         track.KeyOnLowRoad().Coins(4).Mud(14).Sand(30).Coins(3).LandmarkArch();
     }
 }

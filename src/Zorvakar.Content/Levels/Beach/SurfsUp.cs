@@ -17,6 +17,6 @@ internal sealed class SurfsUp() : LevelDesign("Surf's Up", Theme.Beach, slot: 2,
         track.Slope(130, 12).Coins(4).LandmarkBeside(1);
         track.KeyInShortFlight(18, speedShare: 0.75f, drop: 12).Coins(6).LandmarkBelow(1).SideView();
         track.Sign("THE TUBE").Straight(30).Loop(15).Coins(8);
-        track.Sand(50).Coins(3).LandmarkBeside();
+        track.LandmarkBeside().Sand(40).Hills(2, 50, 0.7f).Coins(4);
     }
 }

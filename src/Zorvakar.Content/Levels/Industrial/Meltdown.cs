@@ -22,5 +22,6 @@ internal sealed class Meltdown() : LevelDesign("Meltdown", Theme.Industrial, slo
         track.Slope(120, 9).Coins(4).LandmarkBeside(1).Sign(RoadSign.Flip).Straight(15);
         track.Backflip().Jump(18, drop: 18).Coins(8).Pit(PitKind.Lava).Blasts().SideView(34);
         track.Straight(20).LandmarkArch(1).Straight(20).Coins(2);
+        track.Straight(20).Jump(10).Coins(4).Pit(PitKind.Lava).SteelGate();
     }
 }

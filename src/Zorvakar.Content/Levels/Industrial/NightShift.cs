@@ -24,6 +24,6 @@ internal sealed class NightShift() : LevelDesign("Night Shift", Theme.Industrial
         track.KeyOnLowRoad().Coins(4).LandmarkBeside().SteelGate();
         track.Jump(12, drop: 8).Coins(5).Pit(PitKind.Barrels).LandmarkArch();
         track.Sign(RoadSign.Loop).Straight(20).Loop(11).Coins(6).Straight(25).SteelGate().Straight(15);
-        track.Loop(11).Coins(6).LandmarkBeside(1).Straight(20).Fence();
+        track.Loop(11).Coins(6).LandmarkBeside(1).Straight(70).Coins(3).Fence();
     }
 }

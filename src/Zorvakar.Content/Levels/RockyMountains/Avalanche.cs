@@ -1,7 +1,7 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// A race that is downhill all the way: off the summit, down a staircase of cliffs, and through a loop on the valley
+/// A race that is downhill all the way: off the summit, down a staircase of cliffs, through a whirl of snow and round a loop on the valley
 /// floor.
 /// </summary>
 internal sealed class Avalanche() : LevelDesign("Avalanche", Theme.Rocky_Mountains, slot: 4, Difficulty.MediumHard)
@@ -18,7 +18,8 @@ internal sealed class Avalanche() : LevelDesign("Avalanche", Theme.Rocky_Mountai
         track.Drop(5).Coins(4).Blasts(2).Drop(7).Coins(4).Blasts(2).LandmarkArch();
         track.Slope(150, -9).Coins(5).BehindView().LandmarkBeside(1);
         track.KeyInShortFlight(16, speedShare: 0.75f, drop: 10).Coins(6).LandmarkBelow(1).SideView(32);
-        track.Hill(130, 3).Coins(4).LandmarkBeside().Jump(9, drop: 7).Coins(5).Pit(PitKind.Water);
-        track.Sign(RoadSign.Loop).Straight(25).Loop(16).Coins(8).LandmarkBeside(2).Straight(20).LandmarkArch(1);
+        track.Hill(130, 3).Coins(4).LandmarkBeside().Sign("STAY LEVEL").Straight(25);
+        track.Jump(18, drop: 7).Coins(6).Twister().Pit(PitKind.Water);
+        track.Sign(RoadSign.Loop).Straight(25).Loop(16).Coins(8).LandmarkBeside(2).Straight(70).LandmarkArch(1);
     }
 }

@@ -22,17 +22,21 @@ public static class ZonePieces
             for (var z = 2.4f; z < length; z += 2.5f)
                 model.GoMark(new(0, 0.03f, z - length), Paint.Glowing(0x39E6FF));
             pad.Show(model.Build());
-            pad.Add(BoxCollider.Trigger(new(track.Width, 3, 1), new(0, 1.5f, 0)));
             var push = kmh / Pace.KmhPerMetreASecond / Clock.StepLength * WholeCar;
-            pad.Add(
-                new AddForce
-                {
-                    direction = pad,
-                    force = push,
-                    includeAIcars = true,
-                }
-            );
-            pad.Add(new PlayFXSound { effectType = SoundFX.Electricity });
+
+            // A push serves one car at a time, so racers who arrive side by side need one each.
+            foreach (var lane in track.LaneTriggers(pad, height: 3))
+            {
+                lane.Add(
+                    new AddForce
+                    {
+                        direction = pad,
+                        force = push,
+                        includeAIcars = true,
+                    }
+                );
+                lane.Add(new PlayFXSound { effectType = SoundFX.Electricity });
+            }
             return track.Launched(track.Speed + kmh).Straight(length).MarkPiece(from);
         }
 
