@@ -19,7 +19,7 @@ internal sealed class HallOfHammers()
         track.Slope(70, 6).Coins(3).LandmarkBeside(2).Straight(10).KeyUnderCliff().Coins(3).Checkpoint();
 
         track.Straight(10).LandmarkArch().Straight(15).Sign(RoadSign.Danger).Hammers(4).Coins(6);
-        track.SlowTo(80).Jump(27, drop: 2).Coins(6).Grinder().LandmarkBelow().SideView(24);
+        track.Straight(20).SlowTo(80).Jump(27, drop: 2).Coins(6).Grinder().LandmarkBelow().SideView(24);
         track.FullGas().LandmarkBeside().Straight(20).LandmarkArch();
     }
 }

@@ -12,7 +12,16 @@ internal sealed class StolenIdol() : LevelDesign("Stolen Idol", Theme.Ancient_Ru
 
     public override void Lay(TrackBuilder track)
     {
-        track.Straight(30).LandmarkArch().Straight(30).Coins(3).Sign("BRAKE!").Straight(10).Jaws().Coins(3, from: 0.5f);
+        track
+            .Straight(30)
+            .LandmarkArch()
+            .Straight(30)
+            .Coins(3)
+            .Sign("BRAKE!")
+            .Straight(10)
+            .Jaws()
+            .Coins(3, from: 0.5f)
+            .HighView();
         track.Straight(15).SlowTo(80).Jump(26, drop: -3).Coins(4).Grinder().LandmarkBelow().FullGas().Checkpoint();
         track.Slope(80, 8).Coins(3).Straight(10).KeyUnderCliff().Coins(3).Checkpoint();
 
@@ -23,7 +32,7 @@ internal sealed class StolenIdol() : LevelDesign("Stolen Idol", Theme.Ancient_Ru
 
         track.Straight(50).Police().Straight(30).Coins(3).LandmarkBeside();
         track.KeyInShortFlight(18).Coins(4).Checkpoint();
-        track.Straight(45).Chaser().Sign("STAY LEVEL").Straight(30);
+        track.Straight(45).Police().Sign("STAY LEVEL").Straight(30);
         track.Jump(24, drop: 4, gapShare: 0.72f).Coins(6).Twister().LandmarkBelow(1).SideView(30);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class StonesThrow() : LevelDesign("Stone's Throw", Theme.Ancient
         track.SlidingBridge().Coins(3).HighView().Checkpoint();
 
         track.Straight(15).Sign("STAY LEVEL").Straight(20).Sign("STOP").Straight(10);
-        track.Catapult(135, angle: 36, drop: 14).Coins(9).Twister().Pit(PitKind.Lava).SideView(36);
+        track.Catapult(135, angle: 36, drop: 14).Coins(9).Twister().LandmarkBelow().SideView(36);
         track.Crates(5).LandmarkBeside(1).Fireworks();
     }
 }

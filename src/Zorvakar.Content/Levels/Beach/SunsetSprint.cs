@@ -19,8 +19,8 @@ internal sealed class SunsetSprint() : LevelDesign("Sunset Sprint", Theme.Beach,
         track.Boost(25).Jump(9).Coins(5).Pit(PitKind.Water).LampRing();
         track.Slope(120, 10).Coins(4).LandmarkBeside();
         track.KeyInShortFlight(17, speedShare: 0.75f).Coins(5).LandmarkArch();
-        track.Sign(RoadSign.Loop).Boost(25).Loop(12).Coins(6).Loop(15).Coins(6);
-        track.Straight(40).Sign(RoadSign.Flip).Boost(35);
-        track.Backflip().Jump(18, drop: 10).Coins(8).LandmarkBelow(1).SideView(32).Fireworks();
+        track.Sign(RoadSign.Loop).Boost(25).Loop(16).Coins(8);
+        track.Slope(110, 6).Coins(4).LandmarkBeside(2).Sign(RoadSign.Flip).Boost(35);
+        track.Backflip().Jump(16, drop: 14).Coins(7, to: 0.7f).LandmarkBelow(1).SideView(32).Fireworks();
     }
 }

@@ -14,8 +14,8 @@ internal sealed class BuzzCut() : LevelDesign("Buzz Cut", Theme.Industrial, slot
         track.Straight(30).SteelGate().Straight(25).Coins(3).LandmarkBeside(2);
         track.Jump(15).Coins(5).Pit(PitKind.Saws).Checkpoint();
 
-        track.Straight(10).Sign("WAIT FOR IT").Straight(20).PopUpSaw(4.4f).Coins(3).SideView(20).LandmarkArch();
-        track.Slope(70, 7).Coins(3).KeyOnLowRoad().Coins(4).Checkpoint();
+        track.Straight(10).Sign("WAIT FOR IT").Straight(20).PopUpSaw(4.4f).Coins(3).SideView(20);
+        track.Slope(70, 7).Coins(3).LandmarkArch().Straight(15).KeyOnLowRoad().Coins(4).Checkpoint();
 
         // A shorter beat, and just enough road after it to clear the blades beyond.
         track.Straight(10).Sign(RoadSign.Danger).Straight(15).PopUpSaw(3.4f).Coins(2).SideView(20);

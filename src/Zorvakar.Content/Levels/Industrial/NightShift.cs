@@ -14,15 +14,15 @@ internal sealed class NightShift() : LevelDesign("Night Shift", Theme.Industrial
 
     public override float SpeedLimit => 130;
 
-    public override float Elevation => 7;
+    public override float Elevation => 3;
 
     public override void Lay(TrackBuilder track)
     {
         track.KeyBehindStart().Straight(45).Fence().Straight(25).Cones().Coins(2).LandmarkArch(1);
-        track.Slope(140, 15).Coins(5).LandmarkBeside(2).SteelGate().Straight(15);
+        track.Slope(140, 11).Coins(5).LandmarkBeside(2).SteelGate().Straight(15);
         track.Jump(10).Coins(4).LandmarkBelow(1).Crates(5);
         track.KeyOnLowRoad().Coins(4).LandmarkBeside().SteelGate();
-        track.Jump(12, drop: 8).Coins(5).Pit(PitKind.Barrels).LandmarkArch();
+        track.Jump(12, drop: 5).Coins(5).LandmarkBelow().LandmarkArch();
         track.Sign(RoadSign.Loop).Straight(20).Loop(11).Coins(6).Straight(25).SteelGate().Straight(15);
         track.Loop(11).Coins(6).LandmarkBeside(1).Straight(70).Coins(3).Fence();
     }

@@ -18,7 +18,7 @@ internal sealed class ScrapPress() : LevelDesign("Scrap Press", Theme.Industrial
         track.Straight(20).Sign("FLY LOW").Straight(20).SlowTo(75);
         track.Jump(26).Coins(4).Grinder().SideView(24).FullGas().Checkpoint();
 
-        track.Straight(30).Sign("BRAKE!").Straight(10).Jaws().Coins(4, from: 0.4f).LandmarkArch(1);
+        track.Straight(30).Sign("BRAKE!").Straight(10).Jaws().Coins(4, from: 0.4f).HighView();
         track.Magnet(40, rise: 8).Coins(4).LandmarkBeside();
         track.KeyUnderCliff(8).Coins(3).Checkpoint();
 

@@ -19,7 +19,7 @@ internal sealed class Avalanche() : LevelDesign("Avalanche", Theme.Rocky_Mountai
         track.Slope(150, -9).Coins(5).BehindView().LandmarkBeside(1);
         track.KeyInShortFlight(16, speedShare: 0.75f, drop: 10).Coins(6).LandmarkBelow(1).SideView(32);
         track.Hill(130, 3).Coins(4).LandmarkBeside().Sign("STAY LEVEL").Straight(25);
-        track.Jump(18, drop: 7).Coins(6).Twister().Pit(PitKind.Water);
+        track.Jump(18, drop: 7).Coins(6).Twister().LandmarkBelow();
         track.Sign(RoadSign.Loop).Straight(25).Loop(16).Coins(8).LandmarkBeside(2).Straight(70).LandmarkArch(1);
     }
 }

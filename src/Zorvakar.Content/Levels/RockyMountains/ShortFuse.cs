@@ -15,7 +15,7 @@ internal sealed class ShortFuse() : LevelDesign("Short Fuse", Theme.Rocky_Mounta
         track.Jump(14).Coins(5).Blasts().Checkpoint();
 
         track.Slope(120, 12).Coins(4).LandmarkArch().Straight(10).KeyOnLowRoad().Coins(4).Checkpoint();
-        track.Straight(40).Chaser().Dynamite(9).Coins(5).BehindView();
+        track.Straight(40).Police().Dynamite(9).Coins(5).BehindView();
         track.KeyInShortFlight(19).Coins(5).Pit(PitKind.Barrels).LandmarkBeside(1).Checkpoint();
 
         track.Straight(45).Police().Sign("STAY LEVEL").Dynamite(5).Coins(3);

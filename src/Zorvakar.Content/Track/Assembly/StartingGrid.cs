@@ -11,8 +11,8 @@ internal static class StartingGrid
     /// <summary>No rival has less of the speed limit than this, so all clear a jump of the usual size.</summary>
     private const float SlowestPace = 0.87f;
 
-    /// <summary>Until the cars reach their top speeds, nobody gains on anybody.</summary>
-    private const float GatheringLength = 70;
+    /// <summary>A speed within this share of the limit counts as the limit.</summary>
+    private const float LimitTolerance = 0.03f;
 
     /// <summary>That of the starting car, so that a rival's model does not decide the race.</summary>
     private const float EngineForce = 1000;
@@ -35,7 +35,7 @@ internal static class StartingGrid
             return;
         track.WhenLaid(_ =>
         {
-            var length = Math.Max(1, track.Site.GoalDistance - TrackAssembly.RoadBehindStart - GatheringLength);
+            var length = Math.Max(1, LengthAtTheLimit(track));
             var chase =
                 length * Scalar.Lerp(EarliestPass, LatestPass, (float)design.Difficulty / (int)Difficulty.Extreme);
             foreach (var (place, (rival, (headStart, pass))) in design.Rivals.Zip(Places).Index())
@@ -46,6 +46,19 @@ internal static class StartingGrid
                 Spot(track, line, rival.Name, ahead, lane: place + 1).Add(spot);
             }
         });
+    }
+
+    /// <summary>
+    /// The metres on which a higher top speed tells. Nobody gains on anybody while the cars gather speed, nor while a
+    /// descent or a boost carries them all beyond the limit.
+    /// </summary>
+    private static float LengthAtTheLimit(TrackBuilder track)
+    {
+        var limit = track.Design.SpeedLimit / Pace.KmhPerMetreASecond;
+        return TrackBuilder.StepLength
+            * track
+                .Route.Points.SkipWhile(point => point.Speed < limit * (1 - LimitTolerance))
+                .Count(point => point.Distance < track.Site.GoalDistance && point.Speed < limit * (1 + LimitTolerance));
     }
 
     private static Node Spot(TrackBuilder track, TrackPose line, string name, float ahead, int lane) =>
