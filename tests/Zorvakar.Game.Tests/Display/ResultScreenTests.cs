@@ -84,13 +84,14 @@ public sealed class ResultScreenTests : DisplayBench
     }
 
     [Fact]
-    public void BeatenOpponentsDriveOnOverJumpsAndLoopsAndGetTheirOwnTimes()
+    public void BeatenOpponentsDriveOnOverJumpsAndLoopsAndKeepTheirOwnTimes()
     {
         StartRace();
         game.RunSeconds(5);
         Run.SetGoalReached(Run.PlayerCar!);
         game.RunUntil(() => Run.OpponentsInGoal == 3, 60);
         var times = Times.ToList();
+        Opponents[0].SetDead(FailReason.Crash);
         game.RunSeconds(1);
 
         Assert.Equal(times, Times);
@@ -138,6 +139,7 @@ public sealed class ResultScreenTests : DisplayBench
 
         Assert.Equal((name, 2), (Names.ElementAt(2), HighlightedRow));
         Assert.Equal(4, Names.Distinct().Count());
+        Assert.Equal(["", "", "-", "-"], Times);
         Assert.DoesNotContain(Table.driverNameTexts, label => label.HasTags);
     }
 

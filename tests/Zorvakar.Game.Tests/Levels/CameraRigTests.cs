@@ -94,6 +94,23 @@ public sealed class CameraRigTests
         Assert.Equal(Rig.MaxFov, Camera.Main!.FieldOfView);
     }
 
+    [Fact]
+    public void AWatchedReplayIsFilmedByTheLevelsZonesToo()
+    {
+        using var game = new HeadlessGame().CompleteLevels().Press("EVENTS", "Watch replay");
+        game.RunUntil(() => ReplayPlayer.Current is { IsPlaying: true });
+        ReplayPlayer.Instance.SetTimeScale(4);
+        var zone = LevelController.Instance.LevelTransform.Child("Zone", Rig.ReplayCar!.Position + Vector3.Right * 40);
+        zone.Add(BoxCollider.Trigger(new(20, 200, 200)));
+        var camera = zone.Child("Camera").Add<VirtualCamera>();
+        zone.Add(new CameraZone { Cam = camera, isReplayOn = true });
+        game.RunFrames(2);
+
+        game.RunUntil(() => Director.Live == camera);
+        Assert.InRange(Rig.ReplayCar.Position.X - zone.Position.X, -13, -5);
+        game.RunUntil(() => Director.Live != camera);
+    }
+
     private static bool IsOnScreen(Vector3 point) =>
         Camera.Main!.WorldToScreen(point) is { Z: > 0 } pixel && Screen.SafeArea.Contains(pixel.AsVector2());
 }

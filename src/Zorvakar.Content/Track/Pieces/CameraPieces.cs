@@ -117,6 +117,7 @@ public static class CameraPieces
                     ShouldLookAtPlayer = turns,
                     UseCustomEnterBlendTime = true,
                     CustomEnterTime = BlendSeconds,
+                    isReplayOn = true,
                 }
             );
             return track;

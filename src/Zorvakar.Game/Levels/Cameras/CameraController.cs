@@ -65,6 +65,8 @@ public sealed partial class CameraController : Singleton<CameraController>
 
     public CarController? CarToFollow { get; private set; }
 
+    public Node? ReplayCar => replayCar.OrNull();
+
     private VirtualCamera LiveCarCamera => isForwardCameraOn ? ForwardCamera : BackwardCamera;
 
     public float GetOffsetY() => OffsetY;

@@ -11,6 +11,9 @@ public sealed class CameraZone : Component, ITriggerEnter, ITriggerExit
 
     private const float MissedExitInterval = 1;
 
+    /// <summary>The side of the cube that a replayed car is taken for, in metres.</summary>
+    private const float ReplayCarSize = 4;
+
     private Node followTarget = null!;
     private Node aimTarget = null!;
     private Collider ownCollider = null!;
@@ -45,7 +48,7 @@ public sealed class CameraZone : Component, ITriggerEnter, ITriggerExit
     /// <summary>Knows the player's car by its capsule alone.</summary>
     public bool UseFasterTriggerCheck { get; init; }
 
-    /// <summary>Sets the camera's targets even without a player's car.</summary>
+    /// <summary>Also films the car of a replay that is being watched.</summary>
     public bool isReplayOn { get; init; }
 
     private float? EnterTime => UseCustomEnterBlendTime ? CustomEnterTime : null;
@@ -118,11 +121,24 @@ public sealed class CameraZone : Component, ITriggerEnter, ITriggerExit
 
     protected override void OnLateUpdate()
     {
-        if (PlayerCar is not { } car)
+        if ((PlayerCar?.Node ?? WatchReplayCar()) is not { } car)
             return;
         var aimShare = SmoothLerpParameterFrom0To1ForChangingTheAimOffsetWhenEnteringTheZone();
         followTarget.Position = car.Position + Vector3.Up * offsetY;
         aimTarget.Position = car.Position + AimOffset * aimShare;
+    }
+
+    /// <summary>A replayed car has no collider to set the trigger off.</summary>
+    private Node? WatchReplayCar()
+    {
+        if (!isReplayOn || CameraController.Instance.ReplayCar is not { } car)
+            return null;
+        var box = ownCollider.Bounds;
+        if (Bounds.Around(box.Center, box.Size + new Vector3(ReplayCarSize)).Contains(car.Position))
+            EnableCamera();
+        else if (isEnabled)
+            DisableCamera();
+        return car;
     }
 
     private bool IsPlayer(Collider other) =>

@@ -103,7 +103,10 @@ public sealed class GameSuccessUI : Component
     protected override void OnUpdate()
     {
         if (raceTable.arePlayersLeft && !Game.IsCup)
-            raceTable.ShowUnfinished(Level.GetNamesOfPlayersNotFinished(), Level.GhostTime);
+            raceTable.ShowUnfinished(
+                Level.GetNamesOfPlayersNotFinished(),
+                Level.AreOpponentsRacingOn ? Level.GhostTime : null
+            );
         if (structuredTimingCounter is not null)
             TimeBalances();
     }

@@ -50,12 +50,19 @@ public sealed class RaceTable
             MarkPlayerRow(row);
     }
 
-    public void ShowUnfinished(string[] names, float raceClock)
+    /// <param name="raceClock">Null when it has stopped for good: these drivers will never have a time.</param>
+    public void ShowUnfinished(string[] names, float? raceClock)
     {
         arePlayersLeft = names.Length > 0;
-        var firstPlace = LowestFreeRow + 2 - names.Length;
-        for (var i = 0; i < names.Length; i++)
-            ShowFinish(names[i], raceClock, firstPlace + i, isPlayer: false, isFinal: false);
+        var firstRow = LowestFreeRow + 1 - names.Length;
+        for (var row = Math.Max(0, firstRow); row <= LowestFreeRow; row++)
+        {
+            var name = names[row - firstRow];
+            if (raceClock is { } time)
+                ShowFinish(name, time, row + 1, isPlayer: false, isFinal: false);
+            else
+                (driverNameTexts[row].Text, driverFinishTimeTexts[row].Text) = (name, "");
+        }
     }
 
     public void Clear()
