@@ -8,7 +8,7 @@ public static class Campaign
     [
         .. typeof(Campaign)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(LevelDesign)) && !type.IsAbstract)
+            .Where(type => type.IsSubclassOf(typeof(LevelDesign)) && !type.IsAbstract && !type.IsNested)
             .Select(type => (LevelDesign)Activator.CreateInstance(type)!)
             .OrderBy(level => level.Index),
     ];

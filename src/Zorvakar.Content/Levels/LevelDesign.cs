@@ -1,7 +1,7 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// One level: what the map shows of it, and its track. Every class that derives from this in the content project is
+/// One level: what the map shows of it, and its track. Every top-level class that derives from this in the content project is
 /// part of the campaign, at the place that its theme and slot give it.
 /// </summary>
 /// <param name="slot">1 to 4 for a theme's main levels, or <see cref="BonusSlot"/>.</param>

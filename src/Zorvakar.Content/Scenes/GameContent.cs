@@ -12,6 +12,7 @@ public static class GameContent
             .AddScene(SceneNames.Base, scene => BaseScene.Build(scene, developerMode))
             .AddScene(SceneNames.LoadingScreen, scene => scene.Add(LoadingScreens.Reload()))
             .AddScene(SceneNames.ObjectPool, EffectPools.Build)
+            .AddScene(SceneNames.Endless, EndlessLevel.Build)
             .AddCampaign();
         CarTemplates.AddTo(catalog);
         return catalog;

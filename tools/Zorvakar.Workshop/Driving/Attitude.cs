@@ -34,7 +34,7 @@ internal sealed class Attitude
     public static float PitchOf(CarController car) =>
         Scalar.Atan2(car.Forward.Y, Vector3.Dot(car.Forward, car.LevelPathForward));
 
-    public Pedals Steer(CarController car, RouteFollower route)
+    public Pedals Steer(CarController car, RouteFollower? route)
     {
         if (car.IsAnyWheelOnGround)
         {
@@ -44,9 +44,9 @@ internal sealed class Attitude
 
         pitch += Scalar.DeltaAngle(pitch, PitchOf(car));
         var (time, slope) = ForecastLanding(car);
-        if (route.Flips != 0 && time > ShortestFlipFlight)
+        if (route is { Flips: not 0 } && time > ShortestFlipFlight)
             (turns, route.Flips) = (route.Flips, 0);
-        if (time < LastMoment || route.Point.Kind == RoadKind.Loop)
+        if (time < LastMoment || route?.Point.Kind == RoadKind.Loop)
             return Pedals.None;
 
         var error = turns == 0 ? Scalar.DeltaAngle(pitch, slope) : slope + 360 * turns - pitch;

@@ -3,7 +3,7 @@ namespace Zorvakar.Content;
 /// <summary>Stone, from pebbles to mountains.</summary>
 public static class Rocks
 {
-    private static readonly Paint[] RedStrata =
+    public static readonly Paint[] RedStrata =
     [
         0xDC8A4C,
         0xCC6E40,

@@ -180,7 +180,8 @@ public static class Towers
         }
     }
 
-    private static void Storeys(MeshBuilder model, Rng rng, TowerStyle style, Vector3 size, Paint walls, float pane)
+    /// <summary>A plain block with windows, standing on the origin.</summary>
+    public static void Storeys(MeshBuilder model, Rng rng, TowerStyle style, Vector3 size, Paint walls, float pane)
     {
         var light = Paint.Glowing(style.Lights[0]);
         model

@@ -6,7 +6,7 @@ internal static class CityTheme
     /// <summary>Metres from one street to the next.</summary>
     private const float BlockSize = 40;
 
-    private static readonly TowerStyle Skyline = new(
+    public static readonly TowerStyle Skyline = new(
         [0x5A62A8, 0x7A5CA8, 0x4A78A8, 0x8A6A98],
         0x2C2E62,
         [0xFFD680, 0xFF4FB0, 0x40E8FF],

@@ -54,7 +54,7 @@ public static class TrackAssembly
             UseStartBurnout = design.Kind != LevelKind.Stunts,
         };
 
-    private static TrackLayout Describe(TrackSite site)
+    internal static TrackLayout Describe(TrackSite site)
     {
         var width = site.Design.RoadWidth;
         var lowest = site

@@ -58,7 +58,9 @@ public sealed partial class LevelPath : Singleton<LevelPath>
         {
             var normal = Vector3.Cross(Vector3.Up, start.Forward).Normalized;
             LevelPlane = new Plane(normal, -Vector3.Dot(normal, start.Position));
-            LevelForward = (goal.Position - start.Position).Normalized;
+            // The endless level's goal is only a marker, high in the air.
+            var isEndless = LevelController.Current?.MetaData?.Name == LevelMetaData.EndlessName;
+            LevelForward = isEndless ? Vector3.Right : (goal.Position - start.Position).Normalized;
             totalDistance = start.Position.DistanceIgnoreY(goal.Position);
         }
         RedrawOverlay();

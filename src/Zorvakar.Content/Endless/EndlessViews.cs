@@ -1,0 +1,37 @@
+namespace Zorvakar.Content;
+
+/// <summary>The cameras of the endless level. They stand further off than a level's, since the road is never the same.</summary>
+internal static class EndlessViews
+{
+    private const float FieldOfView = 54;
+
+    public static void Add(Node level)
+    {
+        var rig = level.Child("Cameras");
+        rig.Add(
+            new EndlessCamera
+            {
+                normalCam = View(rig, "Normal view", new(12, 5, -7.5f), new(-0.38f, -0.12f)),
+                UpwardCam = View(rig, "Upward view", new(13, 2, -7), new(-0.38f, -0.3f)),
+                DownwardCam = View(rig, "Downward view", new(12, 9, -7), new(-0.4f, 0.25f)),
+                aimOffsetUpward = new(1, 1, 0),
+                aimOffsetDownward = new(1, -1, 0),
+                maxDist = 14,
+                minUpAngle = -22,
+            }
+        );
+    }
+
+    private static VirtualCamera View(Node rig, string name, Vector3 offset, Vector2 framing)
+    {
+        var camera = CameraRig.Chasing(offset, framing);
+        camera.Lens = new Lens(FieldOfView);
+
+        // A long fall must not leave the camera far behind.
+        camera.FollowDamping = camera.FollowDamping with
+        {
+            Y = 0.35f,
+        };
+        return rig.Child(name).Add(camera);
+    }
+}

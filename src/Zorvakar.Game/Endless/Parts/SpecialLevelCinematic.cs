@@ -1,0 +1,100 @@
+namespace Zorvakar.Game;
+
+/// <summary>A long set piece of the endless road. The one that ends a biome carries itself and the car back to the origin.</summary>
+public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
+{
+    private List<FreeObject> freeObjects = [];
+    private List<Explosion> explosions = [];
+    private List<BoxCollider> boxColliders = [];
+
+    /// <summary>The name of its template.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Where the biome changes; before the respawn point.</summary>
+    public Node? changeLocation { get; init; }
+
+    /// <summary>The camera that is on there.</summary>
+    public VirtualCamera? changeCam { get; init; }
+    public List<Seesaw> cinematicSeesaws { get; init; } = [];
+
+    /// <summary>It has yet to carry the car into the next biome.</summary>
+    public bool changeBiomeCinematic { get; set; }
+    public bool teleported { get; private set; }
+
+    /// <summary>It is queued or on the road.</summary>
+    public bool inUse { get; set; }
+
+    public bool inCinematic => IsEntered;
+
+    private protected override string Title => Name;
+
+    private protected override float RespawnMargin => 0;
+
+    public float GetLength() => Span.X;
+
+    /// <summary>Metres from its start to the change of biome, if it makes one.</summary>
+    public float GetTransitionSpot() => changeLocation?.Position.X - StartPoint.Position.X ?? 0;
+
+    public void ResetCinematicPiece()
+    {
+        if (inCinematic)
+        {
+            freeObjects.SetEnabled(true);
+            freeObjects.ForEach(static loose => loose.ForceResetFreeObject());
+            explosions.ForEach(static explosion => explosion.ForceResetExplosion());
+        }
+
+        // Armed only now: it is queued for the next cycle before the car has crossed it in this one.
+        (changeBiomeCinematic, teleported) = (changeLocation is not null, false);
+        Rearm();
+        cinematicSeesaws.ForEach(static seesaw => seesaw.ForceResetValues());
+        boxColliders.SetEnabled(true);
+    }
+
+    private protected override void AwakeFunctions()
+    {
+        base.AwakeFunctions();
+        freeObjects = Node.FindAll<FreeObject>();
+        explosions = Node.FindAll<Explosion>();
+        boxColliders = Node.FindAll<BoxCollider>();
+    }
+
+    private protected override void DisableScripts()
+    {
+        base.DisableScripts();
+        flameWheels.SetEnabled(false);
+        boxColliders.SetEnabled(false);
+    }
+
+    private protected override void WatchCar(CarController car)
+    {
+        if (!changeBiomeCinematic || !(car.Position.X > changeLocation?.Position.X))
+            return;
+
+        (changeBiomeCinematic, teleported) = (false, true);
+        InfiniteBackground.Instance.SetFog();
+        TeleportPlayerAndCinematic(car);
+    }
+
+    private protected override void OnLeft()
+    {
+        inUse = false;
+        base.OnLeft();
+    }
+
+    private void TeleportPlayerAndCinematic(CarController car)
+    {
+        var jump = -StartPoint.Position.WithZ(0);
+        var arrival = car.Position + jump;
+        Node.Position += jump;
+        LevelController.Instance.SetPlayerCarPosition(arrival);
+        changeCam?.TargetJumped(jump);
+        EndlessCamera.Instance.CarJumped(jump);
+        ValleyFloor.Current?.CarJumped(jump);
+
+        EndlessRoadCreator.Instance.ResetAllDroppingPieces();
+        SpecialLevelPartsHandler.Instance.ChangeGoalLocation();
+        EndlessChallengeManager.Current?.SetDistanceXOnTeleport(arrival.X);
+        EndlessPointManager.Current?.SetLastPlayerX(arrival.X);
+    }
+}
