@@ -1,0 +1,7 @@
+namespace Zorvakar.Game;
+
+public enum GarageUiState
+{
+    SELECT_CAR,
+    CUSTOMIZE_CAR,
+}
