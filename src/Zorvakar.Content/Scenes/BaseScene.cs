@@ -17,6 +17,7 @@ public static class BaseScene
         var sections = new MainMenuStateHandler();
         var menu = MainMenuScreen.Build(scene, sections);
         roots.MenuScenery = MenuScenery.Build(scene, sections);
+        roots.Garage = GarageScene.Build(scene, menu.sceneLightsToggler);
         roots.Store = scene.Add(StoreScreen.Build(sections));
         scene.Add(PurchaseSheetScreen.Build());
         scene.Add(AdPlacardScreen.Build());

@@ -10,6 +10,8 @@ public sealed partial class GameManager
 
     public void OpenMenu()
     {
+        // A log-out from the garage's settings leads here too.
+        ToggleGarage(false);
         SetNoLongerFirstStart();
         MusicController.Current?.SetFullVolume();
         MainMenuUI.Current?.Node.Active = true;

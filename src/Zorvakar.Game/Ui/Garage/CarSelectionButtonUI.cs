@@ -28,7 +28,7 @@ public sealed class CarSelectionButtonUI : Component
     public void InitCarButton(Car carType)
     {
         carTypeInitializedForThisButton = carType;
-        Node.Name = carNameText.Text = carType.GetName();
+        selectCarButton.Node.Name = carNameText.Text = carType.GetName();
         carImage.Sprite = carUiIconHandlerSO.GetCarIconSpriteOrNullByCarType(carType) ?? carImage.Sprite;
         selectCarButton.OnClick.Add(() => GarageUI.Instance.OnCarSelectionButtonClicked(carType));
         UpdateOwnedStatus();

@@ -1,0 +1,73 @@
+using static Zorvakar.Content.Kit;
+
+namespace Zorvakar.Content;
+
+/// <summary>The garage's questions and notices. All start hidden.</summary>
+internal static class GarageDialogs
+{
+    private const float NoticeSeconds = 5;
+
+    public static Element Purchase(string name, out UiWindow window)
+    {
+        var dialog = Windows.Confirmation(
+            name,
+            null,
+            out window,
+            TextButton("CANCEL", UiColor.Red).Keys(Key.Escape).ClosesDialog(),
+            PriceButton(out var buy).Keys(Key.Enter)
+        );
+        window.buyButton = buy;
+        return dialog;
+    }
+
+    public static Element NotEnoughFunds(out NotEnoughFundsDialog rules)
+    {
+        var dialog = Windows.Confirmation(
+            "Not enough",
+            Art.GemPile,
+            out var window,
+            TextButton("BACK", UiColor.Blue, "arrow-left").WithClickSound().As(out Button back),
+            TextButton("STORE", UiColor.Orange, "storefront").Keys(Key.Enter).WithClickSound().As(out Button store)
+        );
+        rules = new NotEnoughFundsDialog
+        {
+            uiWindow = window,
+            coinSprite = Art.CoinPile,
+            gemSprite = Art.GemPile,
+        };
+        back.OnClick.Add(rules.OnBackButtonClick);
+        store.OnClick.Add(rules.OnStoreButtonClick);
+        return dialog.Add(rules);
+    }
+
+    public static Element NewCar(out UiWindow window)
+    {
+        var dialog = Windows.Confirmation(
+            "New car",
+            null,
+            out window,
+            TextButton("LATER", UiColor.Blue).Keys(Key.Escape).ClosesDialog(),
+            TextButton("SHOW ME", UiColor.Green, "key").Keys(Key.Enter).As(out Button show)
+        );
+        window.buttonAgree = show;
+        return dialog;
+    }
+
+    public static Element TestDrive(out UiWindow window) =>
+        Windows.VideoQuestion(
+            "Test drive",
+            Art.Icon("steering-wheel"),
+            () => GarageUI.Instance.OnTestDriveAdAgreedUpon(),
+            out window
+        );
+
+    /// <summary>A line under the car's name that leaves by itself.</summary>
+    public static Element Notice(string text)
+    {
+        var notice = Sticker(text, UiColor.Violet, 22).At(Anchor.Top, 0, -TopBar.Height - 84).PopsIn().Hidden();
+        return notice.Add(new TimedSceneEvents { sceneEvents = [(NoticeSeconds, () => notice.Node.Active = false)] });
+    }
+
+    public static Element Loading() =>
+        Backdrop(Column(Spinner(80), Heading("Loading...", 40)).At(Anchor.Center)).OnLayer(SortOrders.Message);
+}

@@ -1,0 +1,79 @@
+using static Zorvakar.Content.Kit;
+
+namespace Zorvakar.Content;
+
+/// <summary>The row of part categories under the car.</summary>
+internal sealed class PartTabs
+{
+    private const float Size = 64;
+
+    private readonly CarCustomizationTabHandler handler;
+
+    public PartTabs()
+    {
+        Element[] tabs =
+        [
+            Tab(CarPart.Engine, views => views.OnEngineTabPressed()),
+            Tab(CarPart.Exhaust, views => views.OnMufflerTabPressed()),
+            Tab(CarPart.Spoiler, views => views.OnSpoilerTabPressed()),
+            Tab(CarPart.Tire, views => views.OnTireTabPressed()),
+            Tab(CarPart.Paintjob, views => views.OnPaintJobTabPressed()),
+        ];
+        All = Array.ConvertAll(tabs, tab => tab.Find<CarCustomizationTab>());
+        handler = new CarCustomizationTabHandler { carCustomizationTabs = All };
+        Bar = Row(tabs).Gap(10).Named("Tabs").Add(handler);
+    }
+
+    public Element Bar { get; }
+
+    public IReadOnlyList<CarCustomizationTab> All { get; }
+
+    public static Sprite IconOf(CarPart part) =>
+        Art.Icon(
+            part switch
+            {
+                CarPart.Engine => "engine",
+                CarPart.Paintjob => "paint-roller",
+                CarPart.Spoiler => "wind",
+                CarPart.Exhaust => "fire",
+                CarPart.Tire => "tire",
+                CarPart.HoodOrnament => "crown",
+                _ => "headlights",
+            }
+        );
+
+    public void Highlight(CarPart part)
+    {
+        if (All.FirstOrDefault(tab => tab.carPart == part) is { } selected)
+            handler.OnTabSelected(selected);
+        else
+            Clear();
+    }
+
+    public void Clear() => handler.DeselectAllTabs();
+
+    private static Element Tab(CarPart part, Action<GarageViewController> show) =>
+        PushButton(
+                UiColor.Violet,
+                Size + 8,
+                Size,
+                Box(UiColor.Gold, 14).Shaded().Fill().AsNode(out var highlight),
+                Image(IconOf(part), 38).As(out Picture icon)
+            )
+            .Named($"{part}")
+            .Add(
+                new CarCustomizationTab
+                {
+                    carPart = part,
+                    iconImage = icon,
+                    highLightParent = highlight,
+                    iconNormalColor = Color.White,
+                    iconHighLightColor = UiColor.Ink,
+                }
+            )
+            .OnClick(() =>
+            {
+                GarageUI.Instance.OpenCustomizationUI();
+                show(GarageUI.Instance.garageViewController);
+            });
+}
