@@ -8,19 +8,22 @@ public static class GarageScene
 
     private const float BlendSeconds = 0.7f;
 
-    /// <summary>Where a car's origin rests above the turntable, in metres.</summary>
-    private const float RideHeight = 0.95f;
+    /// <summary>The point that the orbit looks at, in metres above the turntable. A car rises from it onto its wheels.</summary>
+    private const float StandHeight = 0.75f;
 
     private const float OrbitRadius = 10.2f;
 
     /// <summary>The orbit circles this far above the stand, in metres, so that even its lowest view shows the floor.</summary>
     private const float OrbitLift = 1.7f;
 
+    /// <summary>Degrees by which the orbit is turned, so that the garage opens on the car's flank.</summary>
+    private const float OrbitTurn = 28;
+
     /// <summary>Far from the menu's scenery, which stays on behind the garage and lends it its sun.</summary>
     private static readonly Vector3 Site = new(0, -500, 0);
 
     /// <summary>It sees no further than the walls.</summary>
-    internal static Lens Lens { get; } = new(33, 0.3f, 60);
+    internal static Lens Lens { get; } = new(36, 0.3f, 60);
 
     /// <summary>Adds it, hidden, to the base scene and returns its root.</summary>
     public static Node Build(Scene scene, SceneLightsToggler lights)
@@ -46,9 +49,9 @@ public static class GarageScene
     {
         var root = new Node("Interior");
         WorkshopRoom.Build(root);
-        var stand = root.Child("Stand", Vector3.Up * RideHeight);
+        var stand = root.Child("Stand", Vector3.Up * StandHeight);
         var screen = new GarageScreen();
-        var views = PartViews.Build(root, stand, screen.Tabs);
+        var views = PartViews.Build(root, screen.Tabs);
         root.Attach(screen.Page);
         root.Add(screen.Rules(stand, AddOrbit(root, stand), views, Puff(root), lights, toggled));
         return root;
@@ -58,7 +61,7 @@ public static class GarageScene
     {
         var eye = root.Child("Garage camera");
         eye.Add(new Camera { Priority = ScreenPriority });
-        var hub = root.Child("Orbit", stand.LocalPosition + Vector3.Up * OrbitLift);
+        var hub = root.Child("Orbit", stand.LocalPosition + Vector3.Up * OrbitLift, Quaternion.Euler(0, OrbitTurn, 0));
         var camera = hub.Child("Orbit camera", Vector3.Forward * OrbitRadius);
         camera.Add(new VirtualCamera { Priority = 1, Lens = Lens });
         return hub.Add(

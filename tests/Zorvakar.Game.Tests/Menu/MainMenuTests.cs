@@ -30,7 +30,6 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void EnterGoesToTheGarageAndEscapeComesBack()
     {
-        Flow.Garage ??= new Node("Garage");
         Win(1);
 
         Player.Tap(Key.Enter);

@@ -115,7 +115,6 @@ public sealed class SkyAndFogTests
         Assert.Equal(menu.StoreFogSO.fogColor, Atmosphere.FogColor);
 
         GameManager.Instance.ToggleGarage(true);
-        menu.OnMainMenuSectionSwitched();
         game.RunSeconds(2);
         Assert.Empty(menu.Node.FindAll<VirtualCamera>());
         Assert.Equal(menu.GarageFogSO.endDistance, Atmosphere.FogEnd);

@@ -1,3 +1,5 @@
+using Zorvakar.Services;
+
 namespace Zorvakar.Workshop;
 
 internal sealed class GarageShots : IShotList
@@ -102,9 +104,9 @@ internal sealed class GarageShots : IShotList
             View.Bought => ["Buy", "Buy"],
             View.TestDrive => ["TEST DRIVE"],
             View.Engine => ["Engine", "Next part", "Next part"],
-            View.Exhaust => ["Exhaust"],
-            View.Spoiler => ["Engine", "Next view", "Next view"],
-            View.Tires => ["Paintjob", "Previous view"],
+            View.Exhaust => ["Exhaust", "Next part"],
+            View.Spoiler => ["Spoiler", "Next part"],
+            View.Tires => ["Tire", "Next part"],
             View.Paint => ["Paintjob", "Next part"],
             View.BuyPart => ["Engine", "Next part", "Buy"],
             View.Settings => ["Settings"],
