@@ -6,6 +6,7 @@ namespace Zorvakar.Backend;
 public sealed class BackendService : IDisposable
 {
     private readonly BackendOptions options;
+    private readonly Lazy<TitleContent> content;
     private readonly Database database;
     private readonly AccountStore accounts;
     private readonly Scripts scripts;
@@ -19,7 +20,7 @@ public sealed class BackendService : IDisposable
     {
         this.options = options;
         var time = options.Time;
-        var content = new Lazy<TitleContent>(options.LoadContent);
+        content = new Lazy<TitleContent>(options.LoadContent);
         database = new Database(options.DataFolder, options.IsDurable);
 
         var calendar = new EventCalendar(content, time, options.AcceptBankReplays);
@@ -35,6 +36,12 @@ public sealed class BackendService : IDisposable
         recovery = new AccountRecovery(database, new Vault(options.DataFolder), mailer, time, options.LogError);
         telemetry = new Telemetry(database, time);
     }
+
+    /// <summary>Reads the content now, and throws if it cannot, instead of failing the first request.</summary>
+    public void LoadContent() => _ = content.Value;
+
+    /// <summary>Opens the database now, and throws if it cannot be written, instead of failing every request.</summary>
+    public void OpenDatabase() => database.Transact(accounts.DropExpiredSessions);
 
     /// <summary>Serves a request on the calling thread. A refused or failed request changes nothing.</summary>
     public async Task<Reply<string>> HandleAsync(BackendRequest request)

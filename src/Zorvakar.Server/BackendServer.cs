@@ -3,46 +3,38 @@ using Zorvakar.Services;
 
 namespace Zorvakar.Server;
 
-/// <summary>
-/// The backend behind ASP.NET Core. Settings come from the command line (<c>--urls</c>, <c>--data-dir</c>,
-/// <c>--Mail:Host</c>) or from the environment (<c>ZORVAKAR_Mail__Password</c>).
-/// </summary>
+/// <summary>The backend behind ASP.NET Core.</summary>
 public static class BackendServer
 {
-    /// <param name="args">The command line.</param>
-    /// <param name="adjust">Changes the backend's options after the settings have been read.</param>
-    public static WebApplication Build(string[] args, Func<BackendOptions, BackendOptions>? adjust = null)
+    /// <param name="urls">Where to listen, divided by ';'.</param>
+    /// <param name="options">The backend's set-up. Its failures also go to the server's log.</param>
+    /// <param name="leastLogged">The least important messages that reach the console.</param>
+    public static WebApplication Build(string urls, BackendOptions options, LogLevel leastLogged = LogLevel.Information)
     {
-        var builder = WebApplication.CreateSlimBuilder(args);
-        builder.Configuration.AddEnvironmentVariables("ZORVAKAR_").AddCommandLine(args);
+        // The content root is watched for changed settings, so it must not be whatever folder the server was started in.
+        var builder = WebApplication.CreateSlimBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder.Logging.SetMinimumLevel(leastLogged);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-        builder.WebHost.UseKestrelHttpsConfiguration();
+
+        // A failure to start is the caller's to tell; the host would add its stack trace.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.WebHost.UseUrls(urls).UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Wire.MaxRequestBytes);
         builder.Services.AddSingleton(services =>
         {
-            var options = ReadOptions(builder.Configuration, services.GetRequiredService<ILogger<BackendService>>());
-            return new BackendService(adjust?.Invoke(options) ?? options);
+            var log = services.GetRequiredService<ILogger<BackendService>>();
+            return new BackendService(
+                options with
+                {
+                    LogError = options.LogError + (message => log.LogError("{Message}", message)),
+                }
+            );
         });
 
         var server = builder.Build();
         server.MapPost("/api/{operation}", BackendEndpoint.ServeAsync);
         return server;
-    }
-
-    private static BackendOptions ReadOptions(IConfiguration settings, ILogger log)
-    {
-        var assets = settings["assets-dir"] ?? Path.Combine(AppContext.BaseDirectory, "assets");
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify
-        );
-        return new BackendOptions
-        {
-            DataFolder = settings["data-dir"] ?? Path.Combine(userData, "ZorvakarServer"),
-            LoadContent = () => TitleContent.Load(assets),
-            Mail = settings.GetSection("Mail").Get<MailSettings>() ?? new MailSettings(),
-            AcceptBankReplays = settings.GetValue<bool>("accept-bank-replays"),
-            LogError = message => log.LogError("{Message}", message),
-        };
     }
 }

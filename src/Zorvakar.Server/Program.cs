@@ -1,4 +1,3 @@
 using Zorvakar.Server;
 
-await using var server = BackendServer.Build(args);
-await server.RunAsync();
+return await ServerCommand.RunAsync(args, Console.Out, Console.Error);

@@ -31,12 +31,15 @@ internal sealed class AccountStore(Database database, TimeProvider time)
         }
 
         var token = RandomNumberGenerator.GetHexString(TokenLength);
-        database.Execute($"DELETE FROM sessions WHERE expires <= {time.Seconds}");
+        DropExpiredSessions();
         database.Execute(
             $"INSERT INTO sessions VALUES ({CustomIds.Digest(token)}, {account}, {time.Seconds + SessionSeconds})"
         );
         return new LoginResult(account, token);
     }
+
+    /// <summary>Answers how many there were.</summary>
+    public int DropExpiredSessions() => database.Execute($"DELETE FROM sessions WHERE expires <= {time.Seconds}");
 
     /// <summary>The account that a session token belongs to.</summary>
     public string Authenticate(string? token)

@@ -92,11 +92,15 @@ internal sealed class Database(string folder, bool isDurable) : IDisposable
     private SqliteConnection Open()
     {
         PrivateFiles.CreateFolder(folder);
-        var address = new SqliteConnectionStringBuilder
+        var path = Path.Combine(folder, "backend.db");
+
+        // The folder may have been there already, open to all. SQLite gives its journals the mode of this file.
+        if (!File.Exists(path))
         {
-            DataSource = Path.Combine(folder, "backend.db"),
-            Pooling = false,
-        };
+            PrivateFiles.Create(path, []);
+        }
+
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         var opened = new SqliteConnection(address.ConnectionString);
         try
         {

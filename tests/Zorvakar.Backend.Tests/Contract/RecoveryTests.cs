@@ -79,7 +79,7 @@ public class RecoveryTests
     }
 
     [Theory, BothWays]
-    public async Task Sends_are_limited_and_the_outbox_is_private(WayIn way)
+    public async Task Sends_are_limited_and_the_outbox_and_the_database_are_private(WayIn way)
     {
         await using var backend = await TestBackend.StartAsync(way);
         for (var i = 0; i < 12; i++)
@@ -93,8 +93,13 @@ public class RecoveryTests
         Assert.Equal("SUCCESS", await backend.Device("d0").MailCallAsync("setCustomId"));
         if (!OperatingSystem.IsWindows())
         {
-            var mode = File.GetUnixFileMode(Directory.GetFiles(backend.Outbox)[0]);
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            foreach (var file in Directory.GetFiles(backend.DataFolder, "*", SearchOption.AllDirectories))
+            {
+                Assert.Equal(
+                    (file, UnixFileMode.UserRead | UnixFileMode.UserWrite),
+                    (file, File.GetUnixFileMode(file))
+                );
+            }
         }
     }
 

@@ -82,12 +82,20 @@ public class RefusalTests
             ("untrue time", Upload(TestBackend.Run(20) with { Time = run.Time }), InvalidRequest),
             ("short channel", Upload(run with { Data = run.Data with { X = "1" } }), InvalidRequest),
             ("garbled channel", Upload(run with { Data = run.Data with { Y = "1_x" } }), InvalidRequest),
+            ("out of this world", Upload(run with { Data = run.Data with { X = "_2000000000" } }), InvalidRequest),
+            ("too many samples", Upload(Padded(run, 95_000)), InvalidRequest),
             ("negative car", Upload(run with { Car = -1 }), InvalidRequest),
             ("another's row", Score("index", CustomIds.Digest(bob.CustomId)), Forbidden),
             ("slot 11", Score("num", "11"), InvalidRequest),
             ("negative points", Score("points", -1), InvalidRequest),
             ("points as text", Score("points", "10"), InvalidRequest),
             ("unknown table", Score("leaderboard", "Weekly"), InvalidRequest),
+            ("half a character", Raw("call", Score("name", "half").Body.Replace("half", "\\ud800")), InvalidRequest),
+            (
+                "half a character as a key",
+                Raw("call", Score("half", 1).Body.Replace("half", "\\ud800")),
+                InvalidRequest
+            ),
             ("long name", Score("name", new string('a', 41)), InvalidRequest),
             ("register another's id", Register("ada@example.org", bob.CustomId), Forbidden),
             ("header in an address", Register("a@example.org\r\nBcc: b@example.org", ada.CustomId), InvalidRequest),
@@ -115,5 +123,14 @@ public class RefusalTests
 
         Assert.Equal(before, backend.Dump());
         Assert.Empty(backend.Errors);
+    }
+
+    private static ReplayMessage Padded(ReplayMessage run, int samples)
+    {
+        var (data, still) = (run.Data, new string('_', samples));
+        return run with
+        {
+            Data = new(data.Time + still, data.X + still, data.Y + still, "0", data.AngleX + still, "0"),
+        };
     }
 }

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Zorvakar.Server;
 
 namespace Zorvakar.Backend.Tests;
@@ -50,8 +51,7 @@ public sealed class TestBackend : TimeProvider, IAsyncDisposable
             return backend;
         }
 
-        string[] args = ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default", "Warning"];
-        backend.server = BackendServer.Build(args, _ => options);
+        backend.server = BackendServer.Build("http://127.0.0.1:0", options, LogLevel.Warning);
         await backend.server.StartAsync();
         backend.Transport = new HttpTransport(new Uri(backend.server.Urls.Single()), TimeSpan.FromMinutes(1));
         return backend;
