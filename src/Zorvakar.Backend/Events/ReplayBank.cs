@@ -56,15 +56,14 @@ public sealed class ReplayBank
 
     public BankLevel? Find(int levelIndex) => Levels.FirstOrDefault(level => level.Index == levelIndex);
 
-    public ReplayMessage? ReadRun(int levelIndex, Pace pace)
-    {
-        if (Find(levelIndex) is null)
-        {
-            return null;
-        }
+    public ReplayMessage? ReadRun(int levelIndex, Pace pace) =>
+        Find(levelIndex) is null ? null : ReadRuns(levelIndex)[(int)pace];
 
+    /// <summary>The easy, the medium and the hard run of one of <see cref="Levels"/>.</summary>
+    public ReplayMessage[] ReadRuns(int levelIndex)
+    {
         using var file = new GZipStream(File.OpenRead(PathOf(folder, levelIndex)), CompressionMode.Decompress);
-        return JsonSerializer.Deserialize<ReplayMessage[]>(file)![(int)pace];
+        return JsonSerializer.Deserialize<ReplayMessage[]>(file)!;
     }
 
     private static string PathOf(string folder, int levelIndex) =>

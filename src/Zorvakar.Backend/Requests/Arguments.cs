@@ -10,10 +10,20 @@ internal sealed class Arguments(JsonObject? values)
 
     public bool Has(string name) => values?.ContainsKey(name) == true;
 
-    public T Get<T>(string name) =>
-        values?[name] is JsonValue node && node.TryGetValue<T>(out var value)
-            ? value
-            : throw Refusal.Invalid($"\"{name}\" is missing or has the wrong type.");
+    public T Get<T>(string name)
+    {
+        try
+        {
+            return values?[name] is JsonValue node && node.TryGetValue<T>(out var value)
+                ? value
+                : throw Refusal.Invalid($"\"{name}\" is missing or has the wrong type.");
+        }
+        catch (InvalidOperationException)
+        {
+            // Texts are unescaped only now, and JSON can escape half a character.
+            throw Refusal.Invalid($"\"{name}\" is not valid text.");
+        }
+    }
 
     public void RequireEnvironment(string name)
     {

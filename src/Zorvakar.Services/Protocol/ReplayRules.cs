@@ -23,6 +23,10 @@ public static class ReplayRules
     private const int MaxFlagLength = 8;
     private const double TimeUnitsPerSecond = 10_000;
 
+    // Well inside what the game will play: an opponent that it refused would close the event for everyone.
+    private const int MaxSamples = 30_000;
+    private const long MaxFixedPointValue = 5_000_000;
+
     /// <summary>How far the samples' clock may end from the stated time, in seconds.</summary>
     private const double TimeTolerance = 1;
 
@@ -39,7 +43,7 @@ public static class ReplayRules
     private static bool HasSoundChannels(ReplayMessage replay)
     {
         var data = replay.Data;
-        if (Parse(data.Time) is not { Count: > 1 } steps || steps.Any(step => step < 0))
+        if (Parse(data.Time) is not { Count: > 1 and <= MaxSamples } steps || steps.Any(step => step < 0))
         {
             return false;
         }
@@ -56,9 +60,11 @@ public static class ReplayRules
             && IsFullOrConstant(data.AngleY);
     }
 
+    /// <summary>A channel's deltas; null when one is no number or they add up to too much.</summary>
     private static List<int>? Parse(string channel)
     {
         var values = new List<int>();
+        var total = 0L;
         foreach (var range in channel.AsSpan().Split('_'))
         {
             var item = channel.AsSpan(range);
@@ -67,6 +73,12 @@ public static class ReplayRules
                 !item.IsEmpty
                 && !int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)
             )
+            {
+                return null;
+            }
+
+            total += value;
+            if (Math.Abs(total) > MaxFixedPointValue)
             {
                 return null;
             }

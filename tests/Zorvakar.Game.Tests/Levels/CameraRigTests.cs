@@ -97,7 +97,8 @@ public sealed class CameraRigTests
     [Fact]
     public void AWatchedReplayIsFilmedByTheLevelsZonesToo()
     {
-        using var game = new HeadlessGame().CompleteLevels().Press("EVENTS", "Watch replay");
+        using var backend = new FlakyBackend();
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");
         game.RunUntil(() => ReplayPlayer.Current is { IsPlaying: true });
         ReplayPlayer.Instance.SetTimeScale(4);
         var zone = LevelController.Instance.LevelTransform.Child("Zone", Rig.ReplayCar!.Position + Vector3.Right * 40);

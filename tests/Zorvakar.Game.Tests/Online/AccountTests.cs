@@ -75,6 +75,7 @@ public sealed class AccountTests : IDisposable
     [InlineData("""{"TitleData":"{}","SnapShot":"{\"PlayerData\":{}}","DataChanged":"True"}""", true)]
     [InlineData("""{"TitleData":"","SnapShot":"{\"PlayerData\":{}}","DataChanged":"perhaps"}""", true)]
     [InlineData("""{"TitleData":"","SnapShot":"{\"Coins\":1}","DataChanged":"True"}""", true)]
+    [InlineData("""{"TitleData":"","SnapShot":"{\"PlayerData\":{}}","DataChanged":"True"}""", true)]
     public void A_senseless_synchronisation_costs_no_progress_and_the_next_one_mends_it(
         string result,
         bool asText = false

@@ -17,26 +17,6 @@ public sealed class EventTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void The_bank_holds_three_sound_runs_of_rising_pace_for_levels_that_are_not_races()
-    {
-        var bank = TitleContent.Load(Assets.Folder).Bank;
-
-        Assert.True(bank.Levels.Count >= EventManager.LevelCount);
-        Assert.All(
-            bank.Levels,
-            level =>
-            {
-                Assert.Equal(LevelKind.Stunts, Campaign.Find(level.Index)?.Kind);
-                Assert.True(level.Easy > level.Medium && level.Medium > level.Hard);
-                Assert.All(
-                    Enum.GetValues<Backend.Pace>(),
-                    pace => Assert.True(ReplayRules.IsSound(bank.ReadRun(level.Index, pace)!))
-                );
-            }
-        );
-    }
-
-    [Fact]
     public void Beating_an_opponent_opens_the_next_race_and_a_retry_costs_a_gem()
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS");

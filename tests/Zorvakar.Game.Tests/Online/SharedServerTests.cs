@@ -1,4 +1,6 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.Logging;
+using Zorvakar.Backend;
 using Zorvakar.Backend.Tests;
 using Zorvakar.Server;
 using Zorvakar.Services;
@@ -17,12 +19,14 @@ public sealed class SharedServerTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        var settings =
-            $"--urls http://127.0.0.1:0 --Logging:LogLevel:Default Warning --Mail:Host 127.0.0.1 --Mail:Port {mail.Settings.Port}";
-        server = BackendServer.Build(
-            [.. settings.Split(' '), "--data-dir", folder.Path],
-            options => options with { Time = new GameTime() }
-        );
+        var options = new BackendOptions
+        {
+            DataFolder = folder.Path,
+            LoadContent = () => EventPlay.FixedLineUp(folder.Path),
+            Time = new GameTime(),
+            Mail = mail.Settings,
+        };
+        server = BackendServer.Build("http://127.0.0.1:0", options, LogLevel.Warning);
         await server.StartAsync();
         transport = new HttpTransport(new Uri(server.Urls.Single()));
     }

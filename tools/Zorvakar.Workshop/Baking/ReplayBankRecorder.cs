@@ -9,22 +9,32 @@ namespace Zorvakar.Workshop;
 /// </summary>
 internal static class ReplayBankRecorder
 {
-    public static void Record()
+    /// <summary>Records these levels anew, and keeps the runs that the bank has of the others.</summary>
+    public static void Record(IReadOnlyList<LevelDesign> chosen)
     {
-        var recorded = new List<(int, ReplayMessage[])>();
+        var folder = Repository.AssetPath(ReplayBank.FolderName);
+        var bank = ReplayBank.Open(folder);
+        var levels = new List<(int, ReplayMessage[])>();
         foreach (var level in Campaign.Levels.Where(SuitsEvents))
         {
+            if (!chosen.Contains(level))
+            {
+                if (bank.Find(level.Index) is not null)
+                    levels.Add((level.Index, bank.ReadRuns(level.Index)));
+                continue;
+            }
+
             var runs = RecordCrew(level);
             var times = runs?.Select(run => FormattableString.Invariant($"{run.Time, 6:0.00}"));
             Console.WriteLine(
                 $"{level.Index, 2} {level.Name, -24} {string.Join(' ', times ?? ["left out: not every pace could be driven"])}"
             );
             if (runs is not null)
-                recorded.Add((level.Index, runs));
+                levels.Add((level.Index, runs));
         }
 
-        ReplayBank.Write(Repository.AssetPath(ReplayBank.FolderName), recorded);
-        Console.WriteLine($"Wrote assets/{ReplayBank.FolderName} with {recorded.Count} levels.");
+        ReplayBank.Write(folder, levels);
+        Console.WriteLine($"Wrote assets/{ReplayBank.FolderName} with {levels.Count} levels.");
     }
 
     /// <summary>Against the clock, on the main road of the map, and open to any car.</summary>

@@ -112,7 +112,7 @@ public sealed class HeadlessGame : IDisposable
         };
         composition = new Composition(surroundings, options.DeveloperMode);
         options.Content?.Invoke(composition.Options.Content);
-        host = new HeadlessHost(composition.Options);
+        host = new HeadlessHost(composition.Options with { WaitsForBackgroundWork = !options.RunsAheadOfReplies });
         if (!options.IsNewPlayer)
             LocalDataManager.Instance.IsFirstStart = false;
         if (options.StopsAtBoot)

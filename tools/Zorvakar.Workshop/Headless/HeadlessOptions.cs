@@ -18,6 +18,9 @@ public sealed record HeadlessOptions
 
     public bool DeveloperMode { get; init; }
 
+    /// <summary>Lets frames go on while requests are under way, as in a window. The run is then not repeatable.</summary>
+    public bool RunsAheadOfReplies { get; init; }
+
     /// <summary>Adds scenes and templates, or replaces the game's own.</summary>
     public Action<ContentCatalog>? Content { get; init; }
 

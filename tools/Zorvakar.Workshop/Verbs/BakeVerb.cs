@@ -6,9 +6,12 @@ internal sealed class BakeVerb : IVerb
 {
     private readonly Option<bool> check = new("--check") { Description = "Write nothing, and fail if a file is stale" };
 
-    private readonly Option<bool> replays = new("--replays")
+    private readonly Option<string[]> replays = new("--replays")
     {
-        Description = "Record the events' replay bank instead, which takes minutes",
+        Description = "Record the events' replay bank instead: these levels and themes, or all, which takes minutes",
+        HelpName = "LEVELS",
+        Arity = ArgumentArity.ZeroOrMore,
+        AllowMultipleArgumentsPerToken = true,
     };
 
     public Command Build()
@@ -18,13 +21,17 @@ internal sealed class BakeVerb : IVerb
             check,
             replays,
         };
-        command.SetAction(options => options.GetValue(replays) ? RecordReplays() : Bake(options.GetValue(check)));
+        command.SetAction(options =>
+            options.GetResult(replays) is not null
+                ? RecordReplays(options.GetValue(replays) ?? [])
+                : Bake(options.GetValue(check))
+        );
         return command;
     }
 
-    private static int RecordReplays()
+    private static int RecordReplays(string[] levels)
     {
-        ReplayBankRecorder.Record();
+        ReplayBankRecorder.Record(LevelChoice.Of(levels));
         return 0;
     }
 

@@ -62,13 +62,12 @@ public sealed class LevelDataManager : Singleton<LevelDataManager>
 
     public int GetTotalNumberOfSecretsInLevels() => CurrentLevels.Sum(static row => row.NumberOfSecretCollectibles);
 
+    public bool HasLevelWithIndex(int levelIndex) => FindByIndex(levelIndex) is not null;
+
     public int GetGlobalOrderNumber(int levelIndex)
     {
-        foreach (var row in CurrentLevels)
-        {
-            if (row.Index == levelIndex)
-                return row.GlobalOrderNumber;
-        }
+        if (FindByIndex(levelIndex) is { } row)
+            return row.GlobalOrderNumber;
         Log.Error("What lvl is this??");
         return 0;
     }
@@ -125,4 +124,14 @@ public sealed class LevelDataManager : Singleton<LevelDataManager>
     private static bool IsMainLevel(LevelData row) => !row.IsBonusLevel;
 
     private LevelData Row(int? number) => CurrentLevels[number ?? Selected];
+
+    private LevelData? FindByIndex(int levelIndex)
+    {
+        foreach (var row in CurrentLevels)
+        {
+            if (row.Index == levelIndex)
+                return row;
+        }
+        return null;
+    }
 }

@@ -55,8 +55,11 @@ public sealed class TestDrive : Component
 
     public static bool AreLockedCarsLeftToTestDrive => LockedCars.Any();
 
+    // The backend may list cars that this version of the game does not have.
     private static IEnumerable<Car> LockedCars =>
-        CoolCarsForTestDrive.Where(car => !CarDataManager.Instance.GetIsCarOpen(car));
+        CoolCarsForTestDrive.Where(car =>
+            car is >= 0 and < Car.NumberOfCars && !CarDataManager.Instance.GetIsCarOpen(car)
+        );
 
     private static string CarName => TestDriveCar.ToString().ToLowerInvariant();
 

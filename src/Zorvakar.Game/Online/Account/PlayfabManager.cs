@@ -53,7 +53,11 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
             request["oldPlayfabID"] = oldPlayfabIdInAccountSwitch;
         else
             request["usePlayfabVersion"] = usePlayfabVersion;
-        ExecuteCloudScript("syncDataNew", request, result => OnSynchronised(result, isSwitchingAccount));
+        ExecuteCloudScript(
+            "syncDataNew",
+            request,
+            result => OnSynchronised(result, usePlayfabVersion, isSwitchingAccount)
+        );
     }
 
     /// <summary>Calls a backend function. Without a session the call is dropped, silently, for a new login.</summary>
@@ -86,13 +90,13 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
         SyncDataToPF(wantsStoredCopy);
     }
 
-    public void OnLoginFailed() => SetFailed();
+    public void OnLoginFailed() => SetLoadingScreen();
 
-    public void SetAccountSwitchFailed() => SetFailed();
+    public void SetAccountSwitchFailed() => SetLoadingScreen();
 
     public void OnCloudScriptFailed()
     {
-        SetFailed();
+        SetLoadingScreen();
         if (PlayfabLoginManager.IsSwitchingAccount)
             PlayfabLoginManager.OnAccountSwitchFailed();
     }
@@ -106,8 +110,11 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
         GameManager.Instance.OpenLoadingScreen();
     }
 
-    /// <summary>Also ends the session: only a player who is logged out is logged in, and so synchronised, again.</summary>
-    private void SetFailed()
+    /// <summary>
+    /// Marks the backend as failed; the screens show that by themselves. It also ends the session, since only a player
+    /// who is logged out is logged in, and so synchronised, again.
+    /// </summary>
+    public void SetLoadingScreen()
     {
         IsReady = false;
         HasFailed = true;
@@ -131,10 +138,10 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
             {
                 case null:
                     errorCallback?.Invoke();
-                    SetFailed();
+                    SetLoadingScreen();
                     return "result_null";
                 case JsonValue value when value.TryGetValue<int>(out var code) && code >= 0:
-                    SetFailed();
+                    SetLoadingScreen();
                     return ((PlayfabCloudScriptErrorCode)code).ToString();
                 case var result:
                     callback?.Invoke(result);
@@ -145,17 +152,17 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
         {
             // Whatever a backend sends, the worst that it can do is fail the call.
             Log.Error($"The backend's answer could not be used: {exception}");
-            SetFailed();
+            SetLoadingScreen();
             return exception.Message;
         }
     }
 
-    private void OnSynchronised(JsonNode result, bool wasSwitchingAccount)
+    private void OnSynchronised(JsonNode result, bool usePlayfabVersion, bool wasSwitchingAccount)
     {
-        if (!SnapshotSync.Apply(result))
+        if (!SnapshotSync.Apply(result, askedForStoredCopy: usePlayfabVersion || wasSwitchingAccount))
         {
             Log.Info("The backend asks for a newer version of the game.");
-            SetFailed();
+            SetLoadingScreen();
             return;
         }
 

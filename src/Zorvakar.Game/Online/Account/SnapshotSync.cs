@@ -27,7 +27,7 @@ internal static class SnapshotSync
     }
 
     /// <summary>False when the game is too old. A malformed answer throws before any progress is touched.</summary>
-    public static bool Apply(JsonNode result)
+    public static bool Apply(JsonNode result, bool askedForStoredCopy)
     {
         var reply = JsonSerializer.Deserialize<Dictionary<string, string?>>(result.GetValue<string>())!;
         if (reply["TitleData"] is { Length: > 0 } titleData)
@@ -40,6 +40,10 @@ internal static class SnapshotSync
         var hasChanged = bool.Parse(reply["DataChanged"]!);
         if (JsonHelpers.DeserializeObject<SnapShot>(reply["SnapShot"]!) is not { PlayerData: { } progress } snapshot)
             throw new JsonException("The snapshot holds no progress.");
+
+        // Unasked, the backend's copy only ever wins by being further on. The player may also have passed it meanwhile.
+        if (hasChanged && !askedForStoredCopy && progress.XpData.XP <= Player.XP)
+            throw new JsonException("The snapshot would take progress away.");
 
         if (hasChanged || Saved.IsFirstStart)
             Adopt(snapshot, progress);

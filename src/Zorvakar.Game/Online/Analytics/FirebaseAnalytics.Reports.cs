@@ -107,9 +107,9 @@ public static partial class FirebaseAnalytics
     public static void SetEventRace(string difficulty, bool result) =>
         SetAnalyticsEvent(Events, "raceFinished", difficulty + (result ? "_victory" : "_defeat"));
 
-    public static void SetCupStarted(int cupIndex) => SetAnalyticsEvent(Cups, "cup_started", CupId(cupIndex));
+    public static void SetCupStarted(int cupIndex) => SetCupEvent("cup_started", cupIndex);
 
-    public static void SetCupFinished(int cupIndex) => SetAnalyticsEvent(Cups, "cup_finished", CupId(cupIndex));
+    public static void SetCupFinished(int cupIndex) => SetCupEvent("cup_finished", cupIndex);
 
     public static void SetCupRoundStarted(int cupIndex, int cupLevelIndex)
     {
@@ -127,7 +127,9 @@ public static partial class FirebaseAnalytics
 
     public static void SetEndlessStarted() => SetEndlessRunEvent("started");
 
-    public static void SetEndlessFinished(int points) =>
+    public static void SetEndlessFinished(int points) => SetEndlessFinishedRange(points);
+
+    public static void SetEndlessFinishedRange(int points) =>
         SetEndlessRunEvent(
             points switch
             {
@@ -168,6 +170,9 @@ public static partial class FirebaseAnalytics
         else
             SetAnalyticsEvent(Playfab, parameterName, result);
     }
+
+    private static void SetCupEvent(string parameterName, int cupIndex) =>
+        SetAnalyticsEvent(Cups, parameterName, CupId(cupIndex));
 
     private static void SetCupRoundEvent(string parameterName, int cupIndex, int cupRoundNumber) =>
         SetAnalyticsEvent(Cups, parameterName, Invariant($"cup_{CupId(cupIndex)}_round_{cupRoundNumber}"));

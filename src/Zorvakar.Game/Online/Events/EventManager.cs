@@ -61,12 +61,16 @@ public sealed partial class EventManager : Singleton<EventManager>
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
-    /// <summary>The running event. One without exactly three different levels counts as none.</summary>
+    /// <summary>The running event. One without exactly three different levels, all in this game, counts as none.</summary>
     private static EventInfo? Info =>
         PlayfabDataManager.Current?.TitleData?.Eventinfo is { LevelIndexes: [var easy, var medium, var hard] } info
         && easy != medium
         && medium != hard
         && easy != hard
+        && LevelDataManager.Current is { } levels
+        && levels.HasLevelWithIndex(easy)
+        && levels.HasLevelWithIndex(medium)
+        && levels.HasLevelWithIndex(hard)
             ? info
             : null;
 
@@ -96,9 +100,9 @@ public sealed partial class EventManager : Singleton<EventManager>
         levelIndexes = [.. info.LevelIndexes!];
         nextLevelIndexes = [.. info.NextLevelIndexes ?? []];
         EventEnds = Clock.LocalNow.AddSeconds(info.SecondsLeft);
-        opponents.Fetch(EventID, levelIndexes);
+        opponents.GetReplays(EventID, levelIndexes);
         Array.ForEach(levelIndexes, level => RecordOf(level));
-        FirebaseDB.GetEventWinLossData(EventID, counts => winLossData = counts ?? [], errorCallback: null);
+        GetWinLossData();
         isPlayfabDataReceived = true;
     }
 
@@ -123,7 +127,7 @@ public sealed partial class EventManager : Singleton<EventManager>
         if (!isPlayfabDataReceived || IsEventEnded)
             ReloadEvent();
         else
-            opponents.Fetch(EventID, levelIndexes);
+            opponents.GetReplays(EventID, levelIndexes);
     }
 
     public TrackDataCompressed? GetReplay(int levelIndex) => opponents.Find(levelIndex);
@@ -205,6 +209,9 @@ public sealed partial class EventManager : Singleton<EventManager>
         var key = PlayerData.Key(levelIndex);
         return records[key] = records.GetValueOrDefault(key) ?? new EventData();
     }
+
+    private void GetWinLossData() =>
+        FirebaseDB.GetEventWinLossData(EventID, counts => winLossData = counts ?? [], errorCallback: null);
 
     private void UnlockIfEarned()
     {

@@ -17,7 +17,7 @@ internal sealed class EventOpponents
         HasFailed = false;
     }
 
-    public void Fetch(int eventId, int[] levelIndexes)
+    public void GetReplays(int eventId, int[] levelIndexes)
     {
         Clear();
         var cached = EventReplayCache.Read(eventId);
@@ -31,13 +31,13 @@ internal sealed class EventOpponents
 
         Clear();
         for (var position = 0; position < levelIndexes.Length; position++)
-            Download(eventId, levelIndexes[position], (EventManager.Difficulty)position);
+            GetReplayFromFirebase(eventId, levelIndexes[position], (EventManager.Difficulty)position);
     }
 
     /// <summary>Swaps what this version of the game does not know for what it does; null when the run is unusable.</summary>
     private static TrackDataCompressed? MakeDrivable(TrackDataCompressed? replay)
     {
-        if (replay is null)
+        if (replay is null || replay.CarParts?.Length > TrackData.MostParts)
             return null;
         if (replay.Car is < 0 or >= Car.NumberOfCars)
             replay.Car = Car.Charger;
@@ -53,7 +53,7 @@ internal sealed class EventOpponents
         return isKnown;
     }
 
-    private void Download(int eventId, int level, EventManager.Difficulty difficulty)
+    private void GetReplayFromFirebase(int eventId, int level, EventManager.Difficulty difficulty)
     {
         // An answer goes to the set that asked for it, so a late one cannot slip into the next event.
         var destination = replays;

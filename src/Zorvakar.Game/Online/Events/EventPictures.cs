@@ -7,7 +7,7 @@ internal sealed class EventPictures
 
     private Car playerCar;
     private int[] parts = [];
-    private bool isTaking;
+    private bool isTakingCarSprites;
 
     public Sprite? Player { get; private set; }
 
@@ -19,7 +19,7 @@ internal sealed class EventPictures
 
     public void Take(TrackDataCompressed[] opponents)
     {
-        if (isTaking)
+        if (isTakingCarSprites)
             return;
         var car = LocalDataManager.Instance.CurrentCar;
         var fitted = CarDataManager.Instance.CurrentCarParts ?? [];
@@ -31,7 +31,7 @@ internal sealed class EventPictures
                 return;
         }
 
-        isTaking = true;
+        isTakingCarSprites = true;
         (playerCar, parts) = (car, fitted);
         var destination = Opponents;
         Photograph(
@@ -53,7 +53,7 @@ internal sealed class EventPictures
     {
         if (position == opponents.Length || destination[position] is not null)
         {
-            isTaking = false;
+            isTakingCarSprites = false;
             return;
         }
 

@@ -87,7 +87,7 @@ public sealed partial class LeaderboardData
         }
 
         ParseCached(allTime);
-        if (allTime.LacksScoreFrom(daily) || allTime.LacksScoreFrom(yesterday))
+        if (CheckIfLeaderboardScoreHighForAlltime(daily) || CheckIfLeaderboardScoreHighForAlltime(yesterday))
             Fetch(allTime);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class LeaderboardData
     {
         if (!Submit(daily, points))
             return false;
-        if (allTime.LacksScoreFrom(daily))
+        if (CheckIfLeaderboardScoreHighForAlltime(daily))
             Fetch(allTime);
         return true;
     }
@@ -51,7 +51,7 @@ public sealed partial class LeaderboardData
 
         var row = new JsonObject
         {
-            ["version"] = VersionDatabase,
+            ["version"] = versionDatabase,
             ["name"] = LeaderboardTable.PlayerName,
             ["flag"] = flag,
             ["points"] = points,
@@ -94,12 +94,19 @@ public sealed partial class LeaderboardData
     private void RewritePlayersRows()
     {
         nameChange = false;
-        if (Saved.EndlessPointsPersonalHighScore > allTime.Rows[^1].points)
+        if (Saved.EndlessPointsPersonalHighScore > allTime.Rows.LastOrDefault()?.points)
             CheckAlltimeLeaderBoard(Saved.EndlessPointsPersonalHighScore);
-        if (Saved.EndlessPointsDailyPersonalHighScore > daily.Rows[^1].points)
+        if (Saved.EndlessPointsDailyPersonalHighScore > daily.Rows.LastOrDefault()?.points)
             CheckDailyLeaderBoard(Saved.EndlessPointsDailyPersonalHighScore);
-        if (yesterday.PlayersRow is { } row)
-            Submit(yesterday, row.points);
+        CheckYesterdayListOnNameChange();
         ParseCachedTables();
     }
+
+    private void CheckYesterdayListOnNameChange()
+    {
+        if (yesterday.PlayersRow is { } row)
+            Submit(yesterday, row.points);
+    }
+
+    private bool CheckIfLeaderboardScoreHighForAlltime(LeaderboardTable table) => allTime.LacksScoreFrom(table);
 }

@@ -5,7 +5,7 @@ namespace Zorvakar.Game;
 /// <summary>The endless mode's leaderboards of today, yesterday and all time. This half fetches them.</summary>
 public sealed partial class LeaderboardData : Singleton<LeaderboardData>
 {
-    private const string VersionDatabase = "PROD";
+    private const string versionDatabase = "PROD";
 
     /// <summary>Days without an endless run after which the menu fetches no tables.</summary>
     public int notPlayingTimeInDays = 7;
@@ -142,15 +142,15 @@ public sealed partial class LeaderboardData : Singleton<LeaderboardData>
 
     private void ParseCached(LeaderboardTable table)
     {
-        if (table.CachedText is { } text && table.Parse(text))
-            OnTableRead(table);
+        if (table.CachedText is { } text && table.ParseLeaderboardData(text))
+            HaveLoadedLeaderBoards(table);
         else
             Fetch(table);
     }
 
     private void Fetch(LeaderboardTable table)
     {
-        var arguments = new JsonObject { ["version"] = VersionDatabase, ["leaderboard"] = table.Name };
+        var arguments = new JsonObject { ["version"] = versionDatabase, ["leaderboard"] = table.Name };
         Online
             .Backend.CallAsync("getLeaderboardData", arguments)
             .Then(reply =>
@@ -160,16 +160,16 @@ public sealed partial class LeaderboardData : Singleton<LeaderboardData>
                     Log.Error("Fault!");
                     Log.Info("FunctionsErrorCode! = " + reply.Error);
                 }
-                else if (table.Parse(text))
+                else if (table.ParseLeaderboardData(text))
                 {
                     table.CachedText = text;
                     table.FetchTime = SavedTime.Now;
-                    OnTableRead(table);
+                    HaveLoadedLeaderBoards(table);
                 }
             });
     }
 
-    private void OnTableRead(LeaderboardTable table)
+    private void HaveLoadedLeaderBoards(LeaderboardTable table)
     {
         LeaderBoardUI.Current?.UpdateLeaderBoard(table.Rows, table.Type);
         table.IsFetched = true;

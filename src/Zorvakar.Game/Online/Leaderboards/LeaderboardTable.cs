@@ -3,6 +3,9 @@ namespace Zorvakar.Game;
 /// <summary>One of the three leaderboards: its rows, best first, and its copy in the local save.</summary>
 internal sealed class LeaderboardTable(LeaderboardType type, string name)
 {
+    /// <summary>In characters: twice what ten rows with the longest names take.</summary>
+    private const int LongestText = 3000;
+
     private string? storedPlayerName;
 
     public LeaderboardType Type => type;
@@ -73,9 +76,11 @@ internal sealed class LeaderboardTable(LeaderboardType type, string name)
 
     private static LocalDataManager Saved => LocalDataManager.Instance;
 
-    /// <summary>Replaces the rows. False when a row is malformed; those before it stay.</summary>
-    public bool Parse(string text)
+    /// <summary>Replaces the rows. False for a text far too long, or when a row is malformed; those before it stay.</summary>
+    public bool ParseLeaderboardData(string text)
     {
+        if (text.Length > LongestText)
+            return false;
         var (playerId, playerName) = (PlayerId, PlayerName);
         Rows.Clear();
         storedPlayerName = null;

@@ -58,6 +58,15 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
     public static bool IsSpecialOffer(string productID) =>
         productID is ProductIDSpecialOffer5 or ProductIDSpecialOffer10;
 
+    /// <summary>The open offer that this product sells; -1 when there is none.</summary>
+    public static int GetSpecialOfferId(string productID)
+    {
+        var id = Player.SpecialOffers?.FirstOrDefault(offer => offer.CatalogItem == productID)?.ID ?? -1;
+        if (id < 0)
+            Log.Error("offer not found");
+        return id;
+    }
+
     public void InitializePurchasing()
     {
         if (IsInitialized)
@@ -183,13 +192,10 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
         Player.PlayerData.AdsRemoved = true;
         var attached = purchase.Payload is { } json ? JsonHelpers.DeserializeObject<SpecialOffer>(json) : null;
         var offer = attached is null
-            ? Player.SpecialOffers?.FirstOrDefault(open => open.CatalogItem == purchase.ProductId)
+            ? Player.GetSpecialOffer(GetSpecialOfferId(purchase.ProductId))
             : Player.GetSpecialOffer(attached.ID) ?? Reopen(attached);
         if (offer is null)
-        {
-            Log.Error("offer not found");
             return null;
-        }
 
         PlayfabManager.Instance.PurchaseSpecialOffer(offer.ID, () => { });
         Player.RemoveSpecialOffer(offer);

@@ -19,6 +19,13 @@ public sealed class LeaderBoardSingleLineUI : Component
         flagImage.Sprite = GameData.Instance.GetFlagSprite(data.flagCountryCode);
     }
 
+    public void SetUpLeaderBoardSingleLineUI(
+        int position,
+        string playerName,
+        int poinstAmount,
+        string flagCountryCode
+    ) => SetUpLeaderBoardSingleLineUI(new(position, playerName, poinstAmount, flagCountryCode));
+
     public void ClearLeaderBoardSingleLineUI(int position) =>
-        SetUpLeaderBoardSingleLineUI(new(position, "-", 0, LeaderboardText.NoFlag));
+        SetUpLeaderBoardSingleLineUI(position, "-", 0, LeaderboardText.NoFlag);
 }

@@ -19,7 +19,12 @@ public sealed class LeaderBoardUI : Singleton<LeaderBoardUI>
 
     public required Label timeUntilNextDayText;
 
-    private readonly IReadOnlyList<leaderboardScore>[] tables = [Placeholders, Placeholders, Placeholders];
+    private readonly IReadOnlyList<leaderboardScore>[] listOfLeaderBoardScoresInTypeOrder =
+    [
+        Placeholders,
+        Placeholders,
+        Placeholders,
+    ];
 
     public LeaderboardType currentLeaderboardType { get; private set; }
 
@@ -54,11 +59,11 @@ public sealed class LeaderBoardUI : Singleton<LeaderBoardUI>
 
     /// <summary>Takes a table, best first, without drawing it.</summary>
     public void UpdateLeaderBoard(IReadOnlyList<leaderboardScore> rows, LeaderboardType leaderboardType) =>
-        tables[(int)leaderboardType] = rows.Count > 0 ? rows : Placeholders;
+        listOfLeaderBoardScoresInTypeOrder[(int)leaderboardType] = rows.Count > 0 ? rows : Placeholders;
 
     public void ShowCurrentLeaderBoardUI()
     {
-        var rows = tables[(int)currentLeaderboardType];
+        var rows = listOfLeaderBoardScoresInTypeOrder[(int)currentLeaderboardType];
         for (var place = 0; place < Math.Min(rows.Count, leaderBoardSingleLineUIs.Length); place++)
             leaderBoardSingleLineUIs[place].SetUpLeaderBoardSingleLineUI(rows[place].CreateUIdata(place));
     }
@@ -91,6 +96,10 @@ public sealed class LeaderBoardUI : Singleton<LeaderBoardUI>
     /// <summary>Fills one line, counted from 1.</summary>
     public void UpdateSingleLine(int position, LeaderBoardSingleLineData data) =>
         leaderBoardSingleLineUIs[position - 1].SetUpLeaderBoardSingleLineUI(data with { position = position - 1 });
+
+    /// <inheritdoc cref="UpdateSingleLine(int, LeaderBoardSingleLineData)"/>
+    public void UpdateSingleLine(int position, string playerName, int poinstAmount, string flagCountryCode) =>
+        UpdateSingleLine(position, new(position, playerName, poinstAmount, flagCountryCode));
 
     private void OnTabPressed(LeaderboardType type)
     {

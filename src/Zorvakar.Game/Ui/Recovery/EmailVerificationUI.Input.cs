@@ -38,7 +38,7 @@ public sealed partial class EmailVerificationUI
     }
 
     public void OnEmailInputChanged() =>
-        emailSendButtonController.SetButtonIsEnabled(EmailVerification.IsEmailAllowed(emailInputField.Text));
+        SetEmailSendButtonIsEnabled(EmailVerification.IsEmailAllowed(emailInputField.Text));
 
     public void OnCodeInputChangedLeftField(string codeInputString)
     {
@@ -46,7 +46,11 @@ public sealed partial class EmailVerificationUI
             codeInputFieldRight.Focus();
     }
 
-    public void OnCodeInputChangedEitherField() => codeSendButtonController.SetButtonIsEnabled(IsCodeComplete);
+    public void OnCodeInputChangedEitherField() => SetCodeSendButtonIsEnabled(IsCodeComplete);
+
+    public void SetEmailSendButtonIsEnabled(bool isEnabled) => emailSendButtonController.SetButtonIsEnabled(isEnabled);
+
+    public void SetCodeSendButtonIsEnabled(bool isEnabled) => codeSendButtonController.SetButtonIsEnabled(isEnabled);
 
     public void OpenLogOutAreYouSureDialog() => LogOutAreYouSurePanel.Active = true;
 
@@ -71,12 +75,19 @@ public sealed partial class EmailVerificationUI
 
     public void CloseEmailVerificationCanvas()
     {
-        ClearCodeInputFields();
-        emailInputField.Text = "";
+        ClearAllInputFields();
         functionOnCanvasClosed.Raise();
     }
 
-    private void ClearCodeInputFields() => codeInputFieldLeft.Text = codeInputFieldRight.Text = "";
+    public void ClearAllInputFields()
+    {
+        ClearCodeInputFields();
+        ClearEmailInputField();
+    }
+
+    public void ClearEmailInputField() => emailInputField.Text = "";
+
+    public void ClearCodeInputFields() => codeInputFieldLeft.Text = codeInputFieldRight.Text = "";
 
     private void AskForAddress(VerificationMode mode)
     {

@@ -3,7 +3,7 @@ namespace Zorvakar.Game;
 /// <summary>The screen on which a player registers an address, or logs in with one. This half holds its states.</summary>
 public sealed partial class EmailVerificationUI : Component
 {
-    private const string LoadingTextBase = "Sending";
+    private const string loadingTextBase = "Sending";
     private const int MostDots = 4;
 
     /// <summary>Dots a second that the progress text gains.</summary>
@@ -64,7 +64,7 @@ public sealed partial class EmailVerificationUI : Component
         loadingCounter += Clock.RealDelta * loadingSpeed;
         if (loadingCounter > MostDots)
             loadingCounter = 0;
-        var text = (LoadingTextBase + "....").AsSpan(0, LoadingTextBase.Length + (int)loadingCounter);
+        var text = (loadingTextBase + "....").AsSpan(0, loadingTextBase.Length + (int)loadingCounter);
         sentEmailBeingProcessedText.SetText(text);
         sentCodeBeingProcessedText.SetText(text);
     }

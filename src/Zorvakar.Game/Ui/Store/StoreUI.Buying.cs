@@ -52,7 +52,7 @@ public sealed partial class StoreUI
         jointCurrencyExchangeAmount += cost;
         jointCurrencyExchangeTimr = ExchangeBatchTime;
         FirebaseAnalytics.SetShopOfferBought(Currency.Coin);
-        ShowReceived(StoreItemType.GEMS_TO_COINS, cost * GameData.GemsToGoldExchangeRate, cost);
+        CopyStoreItemToPurchaseReceivedItem(StoreItemType.GEMS_TO_COINS, cost * GameData.GemsToGoldExchangeRate, cost);
     }
 
     public void SetGemsPurchasedSuccessfully(int gems) => ShowGemsReceived(StoreItemType.IAP_TO_GEMS, gems);
@@ -116,10 +116,10 @@ public sealed partial class StoreUI
     {
         EndPurchase();
         SoundController.Current?.PlayGemRecievedSound();
-        ShowReceived(type, gems, price: 0, isPack);
+        CopyStoreItemToPurchaseReceivedItem(type, gems, price: 0, isPack);
     }
 
-    private void ShowReceived(StoreItemType type, int amount, int price, bool isPack = false)
+    private void CopyStoreItemToPurchaseReceivedItem(StoreItemType type, int amount, int price, bool isPack = false)
     {
         var tile = storeProperties.purchasedStoreItemCopy;
         storeProperties.purchasedStoreItemCoinsAndGemsSpecialCase.Active = isPack;

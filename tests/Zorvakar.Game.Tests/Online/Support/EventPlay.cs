@@ -1,7 +1,19 @@
+using Zorvakar.Backend;
+
 namespace Zorvakar.Game.Tests;
 
 internal static class EventPlay
 {
+    /// <summary>The shipped content with only the bank's first three levels, so that every day draws the same races.</summary>
+    public static TitleContent FixedLineUp(string scratchFolder)
+    {
+        var content = TitleContent.Load(Assets.Folder);
+        var levels = content
+            .Bank.Levels.Take(EventManager.LevelCount)
+            .Select(level => (level.Index, content.Bank.ReadRuns(level.Index)));
+        return content with { Bank = ReplayBank.Write(Path.Combine(scratchFolder, ReplayBank.FolderName), levels) };
+    }
+
     extension(HeadlessGame game)
     {
         /// <summary>Loads one of today's races, leaving out the garage.</summary>

@@ -21,7 +21,7 @@ public sealed class FlakyBackend : IBackendTransport, IDisposable
             new BackendOptions
             {
                 DataFolder = folder.Path,
-                LoadContent = () => (content ?? (same => same))(TitleContent.Load(Assets.Folder)),
+                LoadContent = () => (content ?? (same => same))(EventPlay.FixedLineUp(folder.Path)),
                 Time = new GameTime(),
                 IsDurable = false,
             }
@@ -31,6 +31,9 @@ public sealed class FlakyBackend : IBackendTransport, IDisposable
 
     /// <summary>Answers in the backend's place, unless it returns null.</summary>
     public Func<BackendRequest, object?>? Impostor { get; set; }
+
+    /// <summary>Changes the text of the backend's own answers.</summary>
+    public Func<BackendRequest, string, string>? Tamper { get; set; }
 
     public bool IsReachable => true;
 
@@ -43,15 +46,16 @@ public sealed class FlakyBackend : IBackendTransport, IDisposable
             return requests.Count(request => request.Body.Contains(text, StringComparison.Ordinal));
     }
 
-    public Task<Reply<string>> SendAsync(BackendRequest request)
+    public async Task<Reply<string>> SendAsync(BackendRequest request)
     {
         lock (requests)
             requests.Add(request);
         if (IsDown)
-            return new NoBackend().SendAsync(request);
-        return Impostor?.Invoke(request) is { } answer
-            ? Task.FromResult(new Reply<string>(Wire.Write(answer)))
-            : backend.SendAsync(request);
+            return await new NoBackend().SendAsync(request).ConfigureAwait(false);
+        if (Impostor?.Invoke(request) is { } answer)
+            return new Reply<string>(Wire.Write(answer));
+        var reply = await backend.SendAsync(request).ConfigureAwait(false);
+        return reply.Map(text => Tamper?.Invoke(request, text) ?? text);
     }
 
     public void Dispose()
