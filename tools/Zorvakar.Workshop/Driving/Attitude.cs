@@ -54,25 +54,31 @@ internal sealed class Attitude
         return Math.Abs(excess) < SpinTolerance ? Pedals.None : Against(excess);
     }
 
-    private static Pedals Against(float noseUp) => noseUp > 0 ? Pedals.FlipForward : Pedals.FlipBackward;
+    public static Pedals Against(float noseUp) => noseUp > 0 ? Pedals.FlipForward : Pedals.FlipBackward;
 
     /// <summary>Nose up, in degrees a second.</summary>
-    private static float SpinOf(CarController car) => -Vector3.Dot(car.RB.Spin, car.Right) * Scalar.DegreesPerRadian;
+    public static float SpinOf(CarController car) => -Vector3.Dot(car.RB.Spin, car.Right) * Scalar.DegreesPerRadian;
 
     private static float SlopeOf(RayHit hit, CarController car) =>
         Scalar.Atan2(-Vector3.Dot(hit.Normal, car.LevelPathForward), hit.Normal.Y);
 
     private static Pedals StopWheelie(CarController car)
     {
-        const float reach = 3;
         const float lookAhead = 0.15f;
-        if (!car.IsAnyWheelOnAir || !Physics.Cast(car.Position, Vector3.Down, reach, Ground, out var hit))
-            return Pedals.None;
-        var tilt = Scalar.DeltaAngle(SlopeOf(hit, car), PitchOf(car) + SpinOf(car) * lookAhead);
+        var tilt = car.IsAnyWheelOnAir ? TiltOf(car, lookAhead) : 0;
         return Math.Abs(tilt) > WheelieLimit ? Against(tilt) : Pedals.None;
     }
 
-    private static (float Time, float Slope) ForecastLanding(CarController car)
+    /// <summary>How many degrees the nose will be up from the road below in so many seconds; 0 without a road.</summary>
+    public static float TiltOf(CarController car, float lookAhead)
+    {
+        const float reach = 3;
+        return Physics.Cast(car.Position, Vector3.Down, reach, Ground, out var hit)
+            ? Scalar.DeltaAngle(SlopeOf(hit, car), PitchOf(car) + SpinOf(car) * lookAhead)
+            : 0;
+    }
+
+    public static (float Time, float Slope) ForecastLanding(CarController car)
     {
         var position = car.Position + Vector3.Down * (TrackBuilder.CarHeight / 2);
         var velocity = car.RB.Velocity;

@@ -24,6 +24,9 @@ public sealed class EndlessDriver(HeadlessGame game)
     /// <summary>Never brakes or leans, as a beginner would drive.</summary>
     public bool GasOnly { get; init; }
 
+    /// <summary>The trick that it tries to do on the way.</summary>
+    public Stunts? Stunts { get; set; }
+
     public CarController Car =>
         LevelController.Instance.PlayerCar ?? throw new InvalidOperationException("There is no car.");
 
@@ -59,7 +62,8 @@ public sealed class EndlessDriver(HeadlessGame game)
             Continue(LevelController.Instance.FailReason.ToString());
 
         Part = FindPart();
-        feet.Press(GasOnly ? Pedals.Gas : Throttle() | attitude.Steer(Car, route: null));
+        var levelling = attitude.Steer(Car, route: null);
+        feet.Press(GasOnly ? Pedals.Gas : Throttle() | (Stunts?.Steer(Car) ?? levelling));
         game.Host.RunFrame();
 
         // A biome change is a jump backwards.

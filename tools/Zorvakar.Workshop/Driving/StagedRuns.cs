@@ -42,12 +42,8 @@ public static class StagedRuns
             LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
             game.AwaitReplies();
             LocalDataManager.Instance.EndlessPointsDailyPersonalHighScore = dailyBest;
-            GameManager.Instance.IsEndless = Runtime.Content.HasScene(SceneNames.Endless);
-            game.OpenLevel(0);
             GameManager.Instance.ForceToEndlessMode();
-            if (EndlessPointManager.Current is null)
-                new Template("Endless rules", EndlessRules.AddTo).Spawn();
-            game.RunSeconds(0.1f);
+            game.OpenLevel(0).RunFrames(1);
             var score = EndlessPointManager.Instance;
             score.AddPoints(points * 0.7f, PointSource.DISTANCE);
             score.AddPoints(points * 0.2f, PointSource.BACKFLIP);

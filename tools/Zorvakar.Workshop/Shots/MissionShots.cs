@@ -62,21 +62,20 @@ internal sealed class MissionShots : IShotList
         }
     }
 
-    /// <summary>Sets off, with a mission under way and a canister ahead.</summary>
+    /// <summary>Drives on a nearly empty tank until a canister is close, with one challenge done.</summary>
     private static void Drive(HeadlessGame game)
     {
-        game.OpenLevel(0);
+        const float closeBy = 22;
         GameManager.Instance.ForceToEndlessMode();
-        GameUI.Instance.CheckIfEndlessUiVisible();
-        new Template("Endless rules", EndlessRules.AddTo).Spawn();
-        game.RunSeconds(2);
-        Missions.Set(challengeType.speed, challengeType.doubleFlip, challengeType.holdAngle);
-        InputFeed.SetKey(Key.Up, true);
-        game.RunSeconds(3);
-        EndlessChallengeManager.Instance.FlipDone(true, 2);
-        EndlessGasManager.Instance.gasCurrent = 20;
-        var car = LevelController.Instance.PlayerCar!;
-        FuelCanisters.Place(new Template("Part", _ => { }).Spawn(), car.Position + new Vector3(34, 0.3f, 0));
-        game.RunSeconds(0.6f);
+        game.OpenLevel(0).RunSeconds(1);
+        Missions.Set(challengeType.distance, challengeType.stayGrounded, challengeType.doubleFlip);
+        var driver = new EndlessDriver(game);
+        driver.DriveUntil(() =>
+        {
+            EndlessGasManager.Instance.gasCurrent = 20;
+            return Stage
+                .FindAll<EndlessGasPickUp>()
+                .Any(can => can.IsShown && can.Node.Position.X - driver.Car.Position.X < closeBy);
+        });
     }
 }
