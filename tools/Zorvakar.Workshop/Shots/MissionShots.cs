@@ -65,7 +65,7 @@ internal sealed class MissionShots : IShotList
     /// <summary>Drives on a nearly empty tank until a canister is close, with one challenge done.</summary>
     private static void Drive(HeadlessGame game)
     {
-        const float closeBy = 22;
+        const float closeBy = 12;
         GameManager.Instance.ForceToEndlessMode();
         game.OpenLevel(0).RunSeconds(1);
         Missions.Set(challengeType.distance, challengeType.stayGrounded, challengeType.doubleFlip);
@@ -75,7 +75,7 @@ internal sealed class MissionShots : IShotList
             EndlessGasManager.Instance.gasCurrent = 20;
             return Stage
                 .FindAll<EndlessGasPickUp>()
-                .Any(can => can.IsShown && can.Node.Position.X - driver.Car.Position.X < closeBy);
+                .Any(can => can.IsShown && Vector3.Distance(can.Node.Position, driver.Car.Position) < closeBy);
         });
     }
 }

@@ -2,7 +2,7 @@ using static Zorvakar.Content.Kit;
 
 namespace Zorvakar.Content;
 
-/// <summary>The mission and the score, among the driving controls. The mission keeps to the left, behind the car.</summary>
+/// <summary>The mission and the score, among the driving controls. The mission lies between the pedals, clear of car and road.</summary>
 internal static class ChallengePanel
 {
     private const int Rows = 3;
@@ -18,7 +18,7 @@ internal static class ChallengePanel
         Element[] rows = [.. Enumerable.Range(0, Rows).Select(_ => ChallengeRow())];
         var header = Frame(
                 Width,
-                48,
+                RowHeight,
                 Row(
                         Heading("MISSION", 21).Tint(UiColor.Gold),
                         Heading("1", 21).Tint(UiColor.Gold).As(out Label mission),
@@ -31,7 +31,7 @@ internal static class ChallengePanel
                     .Gap(5)
                     .Size(Width - 28, 30)
                     .At(Anchor.Top, 0, -3),
-                Bar(Width - 24, 11, value: 1).At(Anchor.Bottom, 0, 6).As(out Slider timer)
+                Bar(Width - 24, 15, value: 1).At(Anchor.Bottom, 0, 7).As(out Slider timer)
             )
             .Backed(UiColor.Glass, 16);
         var score = Row(
@@ -50,7 +50,11 @@ internal static class ChallengePanel
             .Size(206, 46)
             .Backed(UiColor.Glass, Round)
             .At(Anchor.TopRight, -Margin - 156, -Margin - 6);
-        var panel = Layer("Challenges", Column([header, .. rows]).Gap(5).At(Anchor.TopLeft, Margin + 9, -140), score)
+        var panel = Layer(
+                "Challenges",
+                Grid(2, Width, RowHeight, [header, .. rows]).Gap(6).At(Anchor.Bottom, -12, Margin),
+                score
+            )
             .Animated(out var animator, _ => Clips(rows, badge), AnimationTime.Scaled);
 
         handler = new EndlessChallengeUiHandler
@@ -72,7 +76,7 @@ internal static class ChallengePanel
     {
         const float stagger = 0.08f;
         const float leavesAt = 0.45f;
-        var away = new Vector2(-Width, 0);
+        var away = new Vector2(0, -2 * RowHeight);
         var resting = new Clip("resting").Scale(badge, (0, 1));
         var appears = new Clip(EndlessChallengeUiHandler.SetAppearsClip).Scale(badge, (0, 1));
         var ends = new Clip(EndlessChallengeUiHandler.SetEndedClip).Punch(badge, 1.6f);
