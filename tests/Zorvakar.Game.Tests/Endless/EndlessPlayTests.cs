@@ -37,7 +37,8 @@ public sealed class EndlessPlayTests
     public void From_the_menu_through_a_run_to_the_records_and_the_leaderboard()
     {
         using var game = new HeadlessGame();
-        game.CompleteLevels(LevelSelectionHandler.EndlessColumn * 2).OpenMenu().RunSeconds(3);
+        game.CompleteLevels().RunSeconds(3);
+        MainMenuUI.Instance.SetGlobalOrderOfUnlockEndlessModeColumn(0);
         game.Press("ENDLESS");
         var menu = EndlessMainMenu.Instance;
         Assert.Equal(LeaderBoardState.SHOW_INFO_INSTEAD, menu.leaderBoardState);

@@ -8,6 +8,7 @@ internal sealed class MissionShots : IShotList
     private enum View
     {
         Introduction,
+        Offline,
         Records,
         Driving,
         AdOffer,
@@ -37,29 +38,34 @@ internal sealed class MissionShots : IShotList
 
     private static void Arrange(Studio studio, View view)
     {
-        var game = studio.Start(() => new HeadlessGame(), started => started.Host);
+        var options = new HeadlessOptions { Services = view == View.Offline ? [new NoBackend()] : [] };
+        var game = studio.Start(() => new HeadlessGame(options), started => started.Host);
         game.CompleteLevels().RunSeconds(2.5f);
-        if (view != View.Introduction)
-            Drive(game);
+        if (view is not (View.Introduction or View.Offline))
+            ArrangeRun(game, view);
+        if (view is View.Introduction or View.Offline or View.Records)
+        {
+            MainMenuUI.Instance.mainMenuSidebar.OnEndlessModeButtonPressed();
+            game.RunSeconds(2);
+        }
+    }
+
+    private static void ArrangeRun(HeadlessGame game, View view)
+    {
+        Drive(game);
+        if (view == View.Driving)
+            return;
         if (view == View.GemOffer)
         {
             PlayfabDataManager.Instance.Gems = 50;
             Runtime.Service<StandInAdNetwork>().DailyCaps[IronSourceManager.RewardedTypeRespawn] = 0;
         }
-        if (view is not (View.Introduction or View.Driving))
-        {
-            LevelController.Instance.PlayerCar!.SetDead(FailReason.Crash);
-            game.RunSeconds(6);
-        }
+        LevelController.Instance.PlayerCar!.SetDead(FailReason.Crash);
+        game.RunSeconds(6);
         if (view is View.Result or View.Records)
             game.Press("GIVE UP").RunSeconds(6);
         if (view == View.Records)
             game.Press("MENU");
-        if (view is View.Introduction or View.Records)
-        {
-            MainMenuUI.Instance.mainMenuSidebar.OnEndlessModeButtonPressed();
-            game.RunSeconds(2);
-        }
     }
 
     /// <summary>Drives on a nearly empty tank until a canister is close, with one challenge done.</summary>

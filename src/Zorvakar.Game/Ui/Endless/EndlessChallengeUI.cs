@@ -41,19 +41,8 @@ public sealed class EndlessChallengeUI : Component
     {
         Span<char> buffer = stackalloc char[LongestAmount];
         for (var index = 0; index < SlotsFor(challenge); index++)
-        {
-            var trick = challenge.GetTrick(index);
-            endlessChallengeIconSliders[index].UpdateAmountOrTimeText(WriteAmount(trick, buffer));
-            endlessChallengeIconSliders[index].SetIsComplete(trick.completed);
-        }
-
-        var isDone = challenge.IsChallengeDone();
-        challengeNameText.Node.Active = !isDone;
-        if (!isDone || wasCompleted)
-            return;
-        wasCompleted = true;
-        GameUI.Instance.ShowText(endlessChallengeDataSO.endlessChallengePartCompletedString);
-        SoundController.Current?.PlayEndlessChallengePartCompletedSound();
+            endlessChallengeIconSliders[index].UpdateAmountOrTimeText(WriteAmount(challenge.GetTrick(index), buffer));
+        SetIsCompleted(challenge);
     }
 
     public void UpdateSlider(EndlessTrick trick)
@@ -82,6 +71,20 @@ public sealed class EndlessChallengeUI : Component
         else
             buffer.TryWrite($"{trick.currCount}/{trick.goalCount}", out length);
         return buffer[..length];
+    }
+
+    private void SetIsCompleted(challenge challenge)
+    {
+        for (var index = 0; index < SlotsFor(challenge); index++)
+            endlessChallengeIconSliders[index].SetIsComplete(challenge.GetTrick(index).completed);
+
+        var isDone = challenge.IsChallengeDone();
+        challengeNameText.Node.Active = !isDone;
+        if (!isDone || wasCompleted)
+            return;
+        wasCompleted = true;
+        GameUI.Instance.ShowText(endlessChallengeDataSO.endlessChallengePartCompletedString);
+        SoundController.Current?.PlayEndlessChallengePartCompletedSound();
     }
 
     private int SlotsFor(challenge challenge) => Math.Min(challenge.tricks.Count, endlessChallengeIconSliders.Length);
