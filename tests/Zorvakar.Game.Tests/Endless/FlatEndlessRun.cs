@@ -31,6 +31,9 @@ public abstract class FlatEndlessRun : IDisposable
         GameUI.Instance.CheckIfEndlessUiVisible();
         var rules = new Node("Rules");
         EndlessRules.AddTo(rules);
+
+        // Deaths are reported to it, but nobody respawns here.
+        rules.Add(new EndlessNewLife { supportHandler = null! });
         adjust?.Invoke(rules);
         LevelController.Instance.LevelTransform.Attach(rules);
         Game.RunSeconds(1);
