@@ -114,7 +114,10 @@ public sealed class Driver
     private Pedals ChoosePedals()
     {
         if (style.GasOnly)
+        {
+            route.Errand = null;
             return Pedals.Gas;
+        }
         if (Run.GameTime < (style.Dawdles ? DawdlingTime : style.Hesitation))
             return Pedals.Gas | Pedals.Brake;
         var mayCruise = float.IsFinite(style.CruisingSpeed) && route.IsPlainFor(RunUpLength);

@@ -15,7 +15,7 @@ internal sealed class CastlesInTheAir()
         track.KeyBehindStart().Straight(30).Sign(RoadSign.Left).Curve(80, -50, rise: 5).Coins(5).LandmarkBeside(1);
         track.Straight(15).Springboard(17, drop: -7).Coins(6).LandmarkBelow(1).Checkpoint();
         track.Sign(RoadSign.Right).Curve(70, 95, rise: 10).Coins(7).LandmarkArch().Airship();
-        track.Straight(20).Catapult(115, 48, drop: -16).Coins(7).HighView().Checkpoint();
+        track.Straight(20).Catapult(115, 48, drop: -16).Coins(7).SideView().Checkpoint();
         track.Sign(RoadSign.Left).Curve(90, -45, rise: 5).Coins(5).LandmarkBeside(1).Sign(RoadSign.Danger);
         track.Straight(10).Island(70).Coins(4).SideView().Checkpoint();
         track.Straight(55).KeyOnLowRoad().Coins(4).LandmarkArch(1).Sign("DIVE!").Straight(25);

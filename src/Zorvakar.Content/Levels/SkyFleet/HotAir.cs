@@ -14,8 +14,8 @@ internal sealed class HotAir() : LevelDesign("Hot Air", Theme.SkyFleet, slot: 1,
         track.Updraft(36).Coins(4).OpeningFlight();
         track.Slope(90, 9).Coins(4).LandmarkArch().KeyInShortFlight(20).Coins(5).LandmarkBelow(1).Checkpoint();
 
-        // There are no brakes on thin air, so the speed has to come off in the few metres after it.
-        track.Straight(60).LandmarkBeside().Updraft(56).Coins(5).HighView();
+        // Brakes do nothing on thin air, so the speed has to come off on the short road after it.
+        track.Straight(60).LandmarkBeside().Updraft(56).Coins(5).SideView();
         track.Sign(RoadSign.Danger).Straight(15).Island(75).Coins(4).SideView().Checkpoint();
 
         track.Slope(80, 8).Coins(4).Airship(14, 40).Sign("STAY LEVEL").Straight(20);

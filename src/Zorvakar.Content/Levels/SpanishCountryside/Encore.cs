@@ -24,7 +24,7 @@ internal sealed class Encore() : LevelDesign("Encore", Theme.Spanish_Countryside
             .SlowTo(100)
             .Jump(26)
             .Coins(5)
-            .Grinder()
+            .Grinder(3.8f)
             .Twister()
             .Pit(PitKind.Lightning)
             .SideView()

@@ -1,7 +1,7 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// The last race and the fastest, at sunrise: long, low flights over the fields, a whirlwind that only the player
+/// The last race and the fastest: long, low flights over the fields, a whirlwind that only the player
 /// feels, and a sprint to the line.
 /// </summary>
 internal sealed class GoldenMile() : LevelDesign("Golden Mile", Theme.Spanish_Countryside, slot: 3, Difficulty.Extreme)
@@ -11,8 +11,6 @@ internal sealed class GoldenMile() : LevelDesign("Golden Mile", Theme.Spanish_Co
     public override Rival[] Rivals => Rival.Legends;
 
     public override float SpeedLimit => 170;
-
-    public override TimeOfDay Time => TimeOfDay.Daybreak;
 
     public override void Lay(TrackBuilder track)
     {

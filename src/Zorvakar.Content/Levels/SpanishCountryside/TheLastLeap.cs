@@ -1,14 +1,14 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// The finale, in four acts: the road, the traps, the air, and a climb at sunset to the longest jump of the campaign.
+/// The finale, from night to morning in four acts: the road, the traps, the air, and a climb to the longest jump of the campaign.
 /// </summary>
 internal sealed class TheLastLeap()
     : LevelDesign("The Last Leap", Theme.Spanish_Countryside, slot: 4, Difficulty.Extreme)
 {
     public override float SpeedLimit => 135;
 
-    public override TimeOfDay Time => TimeOfDay.Nightfall;
+    public override TimeOfDay Time => TimeOfDay.Daybreak;
 
     public override float Elevation => 7;
 
@@ -26,11 +26,12 @@ internal sealed class TheLastLeap()
         track.Jump(16, gapShare: 0.78f).Coins(5).Pit(PitKind.Lava).Blasts().Checkpoint();
 
         // The air.
-        track.Straight(60).LandmarkArch().Updraft().Coins(4).Corkscrew(20, rolls: 2).Coins(6).BehindView();
+        track.Straight(70).LandmarkArch().KeyInShortFlight(16).Coins(4);
+        track.Updraft().Coins(4).Corkscrew(20, rolls: 2).Coins(6).BehindView();
         track.Sign("STAY LEVEL").Straight(15).Jump(22).Coins(5).Twister().Pit(PitKind.Saws).Checkpoint();
 
         // The leap.
-        track.Slope(190, 34).Coins(7).LandmarkBeside(1).HighView().Sign("LAST LEAP").LampRing().Boost(35).Fireworks();
+        track.Slope(190, 34).Coins(7).LandmarkBeside(1).Sign("LAST LEAP").LampRing().Boost(35).Fireworks();
         track
             .Backflip(3)
             .Jump(34, drop: 36, gapShare: 0.72f)

@@ -17,7 +17,7 @@ internal sealed class BullRun() : LevelDesign("Bull Run", Theme.Spanish_Town, sl
         track.Straight(30).Sign("BAIT THE JAWS").Straight(25).Jaws().Coins(4).LandmarkBeside(1).Checkpoint();
 
         track.Straight(60).Police().Straight(20).Fence().Straight(15).KeyInTheSky().Coins(5).LandmarkArch(1);
-        track.Chaser().Straight(20).Dynamite().Coins(4).BehindView();
+        track.Police().Straight(20).Dynamite().Coins(4).BehindView();
         track.Sign("STAY LEVEL").Straight(15).Jump(21).Coins(5).Twister().Pit(PitKind.Barrels).Checkpoint();
 
         track.Straight(25).Sign("OLE!").Straight(25).Jaws().Coins(3).LandmarkBeside();

@@ -17,7 +17,7 @@ internal sealed class Siesta() : LevelDesign("Siesta", Theme.Spanish_Town, slot:
         track.SlowTo(60).Jump(30).Coins(4).Grinder(2.6f).SideView(22).FullGas().Checkpoint();
 
         track.Slope(60, 8).Coins(3).LandmarkBeside(2).Straight(10).Loop(8).Coins(6);
-        track.Island(55).Coins(3).LandmarkBelow().SideView(22);
+        track.Straight(25).Island(55).Coins(3).LandmarkBelow().SideView(22);
         track.KeyUnderCliff().Coins(3).Checkpoint();
 
         // Fast, slow, fast, with only a roof's length to change in.

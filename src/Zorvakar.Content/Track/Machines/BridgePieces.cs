@@ -83,7 +83,9 @@ public static class BridgePieces
             const float grace = 0.1f;
             const float seconds = 0.8f;
             var machine = track.BeginMachine("Collapsing bridge");
-            machine.Add(BoxCollider.Trigger(new(track.Width, 20, 2), new(0, 9, 2)));
+
+            // Only as wide as the player's lane, so that a police car ahead does not bring the bridge down.
+            machine.Add(BoxCollider.Trigger(new(LevelDesign.LaneWidth / 2, 20, 2), new(0, 9, 2)));
             var decks = track.Slabs(
                 machine,
                 slabs,

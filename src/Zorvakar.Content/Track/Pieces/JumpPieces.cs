@@ -108,14 +108,20 @@ public static class JumpPieces
         public TrackBuilder Island(int kmh)
         {
             const float angle = 25;
-            const float margin = 7;
+            const float margin = 12;
+            const float exitLength = 16;
+            const float exitAngle = 16;
             var lip = track.SlowTo(kmh).Ramp(18, angle).Here.Position;
             var overshoot = Pace.Range(track.Design.SpeedLimit / Pace.KmhPerMetreASecond, angle, 0);
             var gap = Pace.Range(track.Route.Pace.Speed, angle, 0) * UsualGapShare;
             var (takeOff, landing) = track.Gap(gap).FullGas().RunOn(12).LastPiece;
-            var offset = track.Ramp(16, 16).Here.Position - lip;
-            var rest = Math.Max(margin, overshoot + margin - offset.WithY(0).Length());
-            return track.Gap(rest, offset.Y).RunOn().MarkPiece(takeOff, landing);
+            float Rest() => overshoot + margin - track.Here.Position.DistanceIgnoreY(lip);
+
+            // A slow jump lands early, and needs a longer island to get within reach of the far side.
+            while (Rest() - exitLength > Pace.Range(track.Route.Pace.Speed, exitAngle, 0))
+                track.Straight(TrackBuilder.StepLength);
+            var height = track.Ramp(exitLength, exitAngle).Here.Position.Y - lip.Y;
+            return track.Gap(Math.Max(margin, Rest()), height).RunOn().MarkPiece(takeOff, landing);
         }
 
         /// <summary>A cliff with the road going on at its foot, which is safe at any speed.</summary>
