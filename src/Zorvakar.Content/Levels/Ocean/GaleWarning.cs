@@ -14,7 +14,7 @@ internal sealed class GaleWarning() : LevelDesign("Gale Warning", Theme.Ocean, s
     {
         track.Gale().KeyBehindStart().Straight(25).Sign("HEADWIND").Hills(2, 60, 1.2f).Coins(6).LandmarkBeside(1);
         track.Sign("FULL GAS").Straight(20).Jump(15, gapShare: 0.78f).Coins(5).LandmarkBelow(1).Checkpoint();
-        track.Sign(RoadSign.Danger).Straight(30).Windmill(9).Coins(4).Checkpoint();
+        track.Sign(RoadSign.Danger).Straight(62).Windmill(9, sails: 4).Coins(4).Checkpoint();
 
         track.Slope(70, 6).Coins(4).LandmarkArch().Straight(10).KeyInShortFlight(19).Coins(5);
         track.Sign(RoadSign.Danger).Straight(20).SlidingBridge().Coins(3).LandmarkBeside().Checkpoint();

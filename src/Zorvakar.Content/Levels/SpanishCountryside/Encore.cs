@@ -20,16 +20,8 @@ internal sealed class Encore() : LevelDesign("Encore", Theme.Spanish_Countryside
         track.SlowTo(90).Jump(26).Coins(5).Grinder().Pit(PitKind.Rollers).SideView().FullGas().Checkpoint();
 
         track.Straight(90).Airship().KeyInTheSky().Coins(5).LandmarkBeside();
-        track
-            .SlowTo(100)
-            .Jump(26)
-            .Coins(5)
-            .Grinder(3.8f)
-            .Twister()
-            .Pit(PitKind.Lightning)
-            .SideView()
-            .FullGas()
-            .Checkpoint();
+        track.SlowTo(100).Jump(26).Coins(5).Grinder(3.8f).Twister().Pit(PitKind.Lightning).SideView();
+        track.FullGas().Checkpoint();
 
         track.Slope(120, 12).Coins(5).LandmarkArch().Sign("TAKE A BOW").Straight(15);
         track.Frontflip(2).Jump(30, drop: 12, gapShare: 0.82f).Coins(10).LandmarkBelow(1).HighView().Fireworks();

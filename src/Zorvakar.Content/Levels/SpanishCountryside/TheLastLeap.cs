@@ -1,7 +1,8 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// The finale, from night to morning in four acts: the road, the traps, the air, and a climb to the longest jump of the campaign.
+/// The finale, from night to morning in four acts: the road, the traps, the air, and a climb to the longest jump of
+/// the campaign.
 /// </summary>
 internal sealed class TheLastLeap()
     : LevelDesign("The Last Leap", Theme.Spanish_Countryside, slot: 4, Difficulty.Extreme)
@@ -21,7 +22,7 @@ internal sealed class TheLastLeap()
         track.Island(85).Coins(4).SideView().Checkpoint();
 
         // The traps.
-        track.Straight(40).WreckingBall().Coins(3).Sign(RoadSign.Danger).Windmill(6).Coins(3);
+        track.Straight(40).WreckingBall().Coins(3).Sign(RoadSign.Danger).Windmill(10, sails: 5).Coins(3);
         track.Straight(30).CollapsingBridge().Coins(4).Straight(10);
         track.Jump(16, gapShare: 0.78f).Coins(5).Pit(PitKind.Lava).Blasts().Checkpoint();
 

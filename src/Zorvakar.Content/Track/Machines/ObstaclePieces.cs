@@ -11,7 +11,6 @@ public static class ObstaclePieces
     private const float HammerArm = 12;
     private const float HammerRadius = 1.7f;
     private const float SailLength = 15;
-    private const int Sails = 3;
 
     extension(TrackBuilder track)
     {
@@ -36,10 +35,11 @@ public static class ObstaclePieces
         }
 
         /// <summary>A windmill whose sails brush the road.</summary>
-        /// <param name="seconds">For a full turn; a sail passes three times as often.</param>
-        public TrackBuilder Windmill(float seconds = 7.5f)
+        /// <param name="seconds">For a full turn.</param>
+        /// <param name="sails">The more there are, the shorter the gaps between them.</param>
+        public TrackBuilder Windmill(float seconds = 7.5f, int sails = 3)
         {
-            const float between = 360f / Sails;
+            var between = 360f / sails;
             Node? rotor = null;
             var lead = 0f;
             bool IsGapComing() =>
@@ -49,8 +49,8 @@ public static class ObstaclePieces
             var machine = track.Straight(RunUp).Place("Windmill");
             lead = track.SecondsBetween(from, track.Distance);
             rotor = machine.Child("Rotor", new(0, SailLength + 0.5f, 0));
-            rotor.Show(RotorModel());
-            for (var i = 0; i < Sails; i++)
+            rotor.Show(RotorModel(sails));
+            for (var i = 0; i < sails; i++)
             {
                 var sail = rotor.Child("Sail", default, Quaternion.Euler(0, 0, between * i));
                 sail.Tag = Tags.Train;
@@ -122,14 +122,14 @@ public static class ObstaclePieces
         }
     }
 
-    private static Mesh RotorModel()
+    private static Mesh RotorModel(int sails)
     {
         const int panels = 6;
         const float panelLength = (SailLength - 3) / panels;
         var model = new MeshBuilder().Cone(Vector3.Forward * 0.5f, Vector3.Back * 2.2f, 1.5f, Paint.Glossy(Yellow));
         return model
             .Around(
-                Sails,
+                sails,
                 _ =>
                 {
                     model.Beam(Vector3.Zero, Vector3.Down * SailLength, 0.55f, Timber.Shade(0.7f));
