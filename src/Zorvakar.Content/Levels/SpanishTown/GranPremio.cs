@@ -20,7 +20,7 @@ internal sealed class GranPremio() : LevelDesign("Gran Premio", Theme.Spanish_To
         track.Slope(120, 8).Coins(4).LandmarkBeside(2).Sign(RoadSign.Loop).Loop(14).Coins(8);
         track.Straight(30).KeyInShortFlight(17, speedShare: 0.78f, drop: 8).Coins(6).LandmarkBelow(1);
         track.LandmarkArch(1).Straight(30).Sign(RoadSign.Loop).Loop(17).Coins(10);
-        track.Straight(15).Sign("STAY LEVEL").Straight(25).LandmarkBeside(1);
+        track.Straight(50).Sign("STAY LEVEL").Straight(25).LandmarkBeside(1);
         track.Jump(20).Coins(7).Twister().LandmarkBelow().SideView(32);
         track.Straight(20).Fireworks().LandmarkArch();
     }
