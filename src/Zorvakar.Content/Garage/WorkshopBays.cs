@@ -21,21 +21,26 @@ internal static class WorkshopBays
     private static void NeonSign(MeshBuilder model, Rng rng)
     {
         const float half = 3.9f;
-        model.BevelledBox(new(0, 3.1f, -0.15f), new(2 * half + 0.5f, 2.3f, 0.25f), 0.1f, Coal);
-        Vector3[] corners =
-        [
-            new(-half, 2.2f, -0.32f),
-            new(-half, 4, -0.32f),
-            new(half, 4, -0.32f),
-            new(half, 2.2f, -0.32f),
-        ];
-        for (var i = 0; i < corners.Length; i++)
-            model.Beam(corners[i], corners[(i + 1) % corners.Length], 0.07f, IceNeon);
-        model.Lettering("ZORVAKAR", new(0, 3.35f, -0.34f), 0.85f, Paint.Glowing(0xFFD23F));
-        model.Lettering("STUNT WORKS", new(0, 2.58f, -0.34f), 0.34f, PinkNeon);
-        model.ToolChest(new(-4.6f, 0, -0.8f), 1.7f, 5, Red);
+
+        // Low enough to show under the car's name on the screen.
+        using (model.At(Vector3.Down * 1.5f))
+        {
+            model.BevelledBox(new(0, 3.1f, -0.15f), new(2 * half + 0.5f, 2.3f, 0.25f), 0.1f, Coal);
+            Vector3[] corners =
+            [
+                new(-half, 2.2f, -0.32f),
+                new(-half, 4, -0.32f),
+                new(half, 4, -0.32f),
+                new(half, 2.2f, -0.32f),
+            ];
+            for (var i = 0; i < corners.Length; i++)
+                model.Beam(corners[i], corners[(i + 1) % corners.Length], 0.07f, IceNeon);
+            model.Lettering("ZORVAKAR", new(0, 3.35f, -0.34f), 0.85f, Paint.Glowing(0xFFD23F));
+            model.Lettering("STUNT WORKS", new(0, 2.58f, -0.34f), 0.34f, PinkNeon);
+        }
+        model.ToolChest(new(-5.1f, 0, -0.8f), 1.7f, 5, Red);
         model.TyreStack(new(4.9f, 0, -1), 4, rng);
-        model.TyreStack(new(3.9f, 0, -1.6f), 2, rng);
+        model.TyreStack(new(4.4f, 0, -2.1f), 2, rng);
         model.TrafficCone(new(-3.2f, 0, -2.2f));
     }
 

@@ -5,6 +5,7 @@ namespace Zorvakar.Workshop;
 internal sealed class GarageShots : IShotList
 {
     private const float SecondsOfLogo = 2.5f;
+    private const int TileWidth = 480;
 
     private enum View
     {
@@ -41,7 +42,7 @@ internal sealed class GarageShots : IShotList
         foreach (var view in Enum.GetValues<View>())
         {
             Arrange(studio, view);
-            studio.AddTile();
+            studio.AddTile(TileWidth, (int)(TileWidth / Screen.Aspect));
         }
     }
 

@@ -124,7 +124,11 @@ internal sealed class GarageScreen
             CustomizationUiParent = customization,
             CustomizationCancelButtonParent = cancelPart,
             CustomizeTabsParent = Tabs.Bar,
-            Tabs = Tabs.All,
+            TabEngine = Tabs.Of(CarPart.Engine),
+            TabMuffler = Tabs.Of(CarPart.Exhaust),
+            TabSpoiler = Tabs.Of(CarPart.Spoiler),
+            TabTire = Tabs.Of(CarPart.Tire),
+            TabPaintJob = Tabs.Of(CarPart.Paintjob),
             powerSlider = power,
             flipSpeedSlider = flipSpeed,
             confirmCarPurchaseUiWindow = carWindow,
@@ -148,7 +152,7 @@ internal sealed class GarageScreen
 
     private static Element LevelLine(out Label line) =>
         Frame(244, 48, Heading("", 22).Tint(UiColor.Gold).Tagged().Fill(new Insets(16, 2)).As(out line))
-            .Backed(UiColor.Glass, Round)
+            .Backed(UiColor.Ink.WithAlpha(0.92f), Round)
             .At(Anchor.TopLeft, Margin + 74, Lintel - 8);
 
     private static Element Shop()
@@ -235,7 +239,11 @@ internal sealed class GarageScreen
         var arrows = Carousel.Controls("car", () => Garage.OnPreviousCarClicked(), () => Garage.OnNextCarClicked());
         freeChoice.Add(arrows);
         choosing.With(Plate().With(arrows));
-        return Plate().Backed(UiColor.Glass, 22).With(Title("", 44).Fill(new Insets(18, 0)).As(out name));
+        return Plate()
+            .Backed(UiColor.Panel, 20)
+            .Shaded(new Color(0.66f, 0.58f, 0.72f))
+            .Outlined()
+            .With(Title("", 44).Fill(new Insets(18, 0)).As(out name));
     }
 
     private Element Strip()

@@ -26,7 +26,7 @@ internal sealed class PartTabs
 
     public Element Bar { get; }
 
-    public IReadOnlyList<CarCustomizationTab> All { get; }
+    private IReadOnlyList<CarCustomizationTab> All { get; }
 
     public static Sprite IconOf(CarPart part) =>
         Art.Icon(
@@ -41,6 +41,8 @@ internal sealed class PartTabs
                 _ => "headlights",
             }
         );
+
+    public Node Of(CarPart part) => All.First(tab => tab.carPart == part).Node;
 
     public void Highlight(CarPart part)
     {

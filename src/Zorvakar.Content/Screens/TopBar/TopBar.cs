@@ -77,11 +77,16 @@ public static class TopBar
             coins.Set<Button>(button => button.OnClick.Add(bar.OnMoreCoinsButtonPressed)),
             gems.Set<Button>(button => button.OnClick.Add(bar.OnMoreNotesButtonPressed))
         );
+
+        // The garage has the car's name under the middle of the bar.
+        var counter = ExperienceCounter.Build(screen, bar).At(Anchor.Top, 0, -Height);
+        if (screen == UiState.Garage)
+            counter.At(Anchor.TopRight, -Margin, -2 * Height);
         return Page(
                 "Top bar",
                 SortOrders.Garage + 5,
                 row.Gap(12).Pad(new Insets(Margin - 4, 0, CornerRoom, 0)).FillWidth().Height(Height).At(Anchor.Top),
-                ExperienceCounter.Build(screen, bar).At(Anchor.Top, 0, -Height),
+                counter,
                 nameDialog
             )
             .Add(bar);

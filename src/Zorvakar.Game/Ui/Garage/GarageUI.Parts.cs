@@ -7,7 +7,11 @@ public sealed partial class GarageUI
     public const int FittedEngine = -1;
 
     public required Node CustomizeTabsParent;
-    public required IReadOnlyList<CarCustomizationTab> Tabs;
+    public required Node TabEngine;
+    public required Node TabMuffler;
+    public required Node TabSpoiler;
+    public required Node TabTire;
+    public required Node TabPaintJob;
     public required Node CustomizationCancelButtonParent;
     public required UiWindow confirmCarPartPurchaseUiWindow;
     public required GarageCarAnimations garageCarAnimations;
@@ -58,10 +62,12 @@ public sealed partial class GarageUI
 
     private void ShowTabs()
     {
-        foreach (var tab in Tabs)
-        {
-            var fewest = tab.carPart is CarPart.Paintjob or CarPart.Tire ? 2 : 1;
-            tab.Node.Active = Catalogue.GetNumberOfCarParts(CarType, tab.carPart) >= fewest;
-        }
+        TabEngine.Active = VariantsOf(CarPart.Engine) > 0;
+        TabMuffler.Active = VariantsOf(CarPart.Exhaust) > 0;
+        TabSpoiler.Active = VariantsOf(CarPart.Spoiler) > 0;
+        TabTire.Active = VariantsOf(CarPart.Tire) > 1;
+        TabPaintJob.Active = VariantsOf(CarPart.Paintjob) > 1;
     }
+
+    private int VariantsOf(CarPart part) => Catalogue.GetNumberOfCarParts(CarType, part);
 }

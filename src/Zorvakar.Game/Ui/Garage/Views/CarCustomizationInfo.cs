@@ -7,22 +7,16 @@ public sealed class CarCustomizationInfo : Component
 
     public required Car car;
 
-    /// <summary>Each holds a camera and the menu of its parts. Any may be missing.</summary>
-    public required IReadOnlyDictionary<GarageViewState, Node> CamParents;
+    // Each holds a camera and the menu of its parts.
+    public Node? tireCamParent;
+    public Node? paintJobCamParent;
+    public Node? engineCamParent;
+    public Node? exhaustCamParent;
+    public Node? spoilerCamParent;
+    public Node? hoodOrnamentCamParent;
+    public Node? frontBumperCamParent;
 
     public GarageViewState garageViewState { get; private set; }
-
-    public static CarPart PartOf(GarageViewState view) =>
-        view switch
-        {
-            GarageViewState.TIRE => CarPart.Tire,
-            GarageViewState.PAINTJOB => CarPart.Paintjob,
-            GarageViewState.EXHAUST => CarPart.Exhaust,
-            GarageViewState.SPOILER => CarPart.Spoiler,
-            GarageViewState.HOOD_ORNAMENT => CarPart.HoodOrnament,
-            GarageViewState.FRONT_BUMPER => CarPart.FrontBumper,
-            _ => CarPart.Engine,
-        };
 
     public void SwitchToOverViewCam() => EnableChosenView(GarageViewState.OVERVIEW);
 
@@ -44,15 +38,40 @@ public sealed class CarCustomizationInfo : Component
 
     public void SwitchToPreviousView() => Walk(view => view > 1 ? view - 1 : PartViews);
 
+    private static CarPart PartOf(GarageViewState view) =>
+        view switch
+        {
+            GarageViewState.TIRE => CarPart.Tire,
+            GarageViewState.PAINTJOB => CarPart.Paintjob,
+            GarageViewState.EXHAUST => CarPart.Exhaust,
+            GarageViewState.SPOILER => CarPart.Spoiler,
+            GarageViewState.HOOD_ORNAMENT => CarPart.HoodOrnament,
+            GarageViewState.FRONT_BUMPER => CarPart.FrontBumper,
+            _ => CarPart.Engine,
+        };
+
     private void EnableChosenView(GarageViewState chosen)
     {
         garageViewState = chosen;
 
         // The old menu must have put the car back as it was before the new one shows its part.
-        foreach (var (view, node) in CamParents)
-            node.Active &= view == chosen;
-        CamParents.GetValueOrDefault(chosen)?.Active = chosen != GarageViewState.OVERVIEW;
+        foreach (var view in Enum.GetValues<GarageViewState>().Where(view => view != chosen))
+            CamParentOf(view)?.Active = false;
+        CamParentOf(chosen)?.Active = true;
     }
+
+    private Node? CamParentOf(GarageViewState view) =>
+        view switch
+        {
+            GarageViewState.TIRE => tireCamParent,
+            GarageViewState.PAINTJOB => paintJobCamParent,
+            GarageViewState.ENGINE => engineCamParent,
+            GarageViewState.EXHAUST => exhaustCamParent,
+            GarageViewState.SPOILER => spoilerCamParent,
+            GarageViewState.HOOD_ORNAMENT => hoodOrnamentCamParent,
+            GarageViewState.FRONT_BUMPER => frontBumperCamParent,
+            _ => null,
+        };
 
     private void Walk(Func<int, int> next)
     {

@@ -45,9 +45,12 @@ public sealed class GarageOrbit : Component
     private float zoomDistance;
     private bool touchStartedOutSideOfUI;
     private Vector2 touchPrev;
-    private Framing framing = Framing.Usual;
-    private Framing origFraming;
-    private Framing targetFraming = Framing.Usual;
+    private Framing target = Framing.Usual;
+    private float lengthFactor = 1;
+    private float offsetY;
+    private float origLengthFactor;
+    private float origOffsetY;
+    private bool isChangingDimensions;
     private float changeDimensionsTimer;
     private float changeDimensionsTime;
 
@@ -58,7 +61,7 @@ public sealed class GarageOrbit : Component
     public float fii { get; private set; }
 
     /// <summary>Metres from the middle of the orbit.</summary>
-    public float Radius => length * framing.LengthFactor - zoomDistance;
+    public float Radius => length * lengthFactor - zoomDistance;
 
     public void ResetAngles()
     {
@@ -77,11 +80,12 @@ public sealed class GarageOrbit : Component
 
     public void SetCameraDimensions(Car car, bool atOnce = false)
     {
-        targetFraming = car == Car.Schoolbus ? Framing.Bus : Framing.Usual;
+        target = car == Car.Schoolbus ? Framing.Bus : Framing.Usual;
         if (atOnce)
-            framing = targetFraming;
-        (origFraming, changeDimensionsTimer) = (framing, 0);
-        changeDimensionsTime = Math.Abs(targetFraming.LengthFactor - framing.LengthFactor) * LenghtFactorChangingSpeed;
+            (lengthFactor, offsetY) = target;
+        (origLengthFactor, origOffsetY, changeDimensionsTimer) = (lengthFactor, offsetY, 0);
+        changeDimensionsTime = Math.Abs(target.LengthFactor - lengthFactor) * LenghtFactorChangingSpeed;
+        isChangingDimensions = changeDimensionsTime > 0;
     }
 
     /// <param name="delta">Metres toward the car.</param>
@@ -120,7 +124,7 @@ public sealed class GarageOrbit : Component
         var offset = CameraTransform.Parent!.ToLocalPoint(view.Node.Position);
         theta = Scalar.Atan2(offset.X, offset.Z);
         fii = 90 - Vector3.Up.AngleTo(offset);
-        zoomDistance = length * framing.LengthFactor - offset.Length();
+        zoomDistance = length * lengthFactor - offset.Length();
     }
 
     private void Drag()
@@ -133,23 +137,20 @@ public sealed class GarageOrbit : Component
 
     private void ChangeDimensions()
     {
-        if (framing == targetFraming)
+        if (!isChangingDimensions)
             return;
-        changeDimensionsTimer += Clock.Delta;
-        framing =
-            changeDimensionsTimer >= changeDimensionsTime
-                ? targetFraming
-                : origFraming.LerpTo(
-                    targetFraming,
-                    Ease.EaseInOutCubic.Evaluate(changeDimensionsTimer / changeDimensionsTime)
-                );
+        changeDimensionsTimer = Math.Min(changeDimensionsTimer + Clock.Delta, changeDimensionsTime);
+        isChangingDimensions = changeDimensionsTimer < changeDimensionsTime;
+        var share = Ease.EaseInOutCubic.Evaluate(changeDimensionsTimer / changeDimensionsTime);
+        lengthFactor = Scalar.Lerp(origLengthFactor, target.LengthFactor, share);
+        offsetY = Scalar.Lerp(origOffsetY, target.OffsetY, share);
     }
 
     private void SetCameraPos()
     {
         fii = Scalar.Clamp(fii, 0, HighestElevation);
         CameraTransform.LocalPosition = Quaternion.Euler(90 - fii, theta, 0) * Vector3.Up * Radius;
-        CameraTransform.Face(CarPosition.Position - Vector3.Up * framing.OffsetY);
+        CameraTransform.Face(CarPosition.Position - Vector3.Up * offsetY);
     }
 
     private bool IsTooClose()
@@ -165,8 +166,5 @@ public sealed class GarageOrbit : Component
     {
         public static readonly Framing Usual = new(1, 0);
         public static readonly Framing Bus = new(1.3f, -1);
-
-        public Framing LerpTo(Framing to, float t) =>
-            new(Scalar.Lerp(LengthFactor, to.LengthFactor, t), Scalar.Lerp(OffsetY, to.OffsetY, t));
     }
 }

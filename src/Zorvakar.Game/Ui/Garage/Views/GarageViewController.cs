@@ -3,18 +3,19 @@ namespace Zorvakar.Game;
 /// <summary>Passes the garage's tabs on to the views of the car on the stand. Each child holds one car's views.</summary>
 public sealed class GarageViewController : Component
 {
-    private CarCustomizationInfo? current;
+    private int currentCarCustomizationInfoIndex;
+
+    private List<CarCustomizationInfo> carCustomizationInfos =>
+        field ??= [.. Node.Children.Select(child => child.Get<CarCustomizationInfo>()).OfType<CarCustomizationInfo>()];
 
     public void SwitchCarCustomizationInfo()
     {
-        foreach (var child in Node.Children)
+        foreach (var (index, info) in carCustomizationInfos.Index())
         {
-            if (child.Get<CarCustomizationInfo>() is not { } info)
+            info.Node.Active = info.car == GarageUI.Instance.CarType;
+            if (!info.Node.Active)
                 continue;
-            child.Active = info.car == GarageUI.Instance.CarType;
-            if (!child.Active)
-                continue;
-            current = info;
+            currentCarCustomizationInfoIndex = index;
             info.SwitchToOverViewCam();
         }
     }
@@ -46,6 +47,6 @@ public sealed class GarageViewController : Component
     private CarCustomizationInfo? Clicked()
     {
         UiSounds.Click();
-        return current;
+        return carCustomizationInfos.ElementAtOrDefault(currentCarCustomizationInfoIndex);
     }
 }
