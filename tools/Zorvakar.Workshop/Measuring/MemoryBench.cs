@@ -63,4 +63,29 @@ internal sealed class MemoryBench(Window window)
         Load(loads);
         return LiveMegabytes - before;
     }
+
+    /// <summary>Live memory gained over so many minutes of endless play, after both biomes have been seen.</summary>
+    public double GrowthOverEndlessPlay(int minutes)
+    {
+        const int warmUpMinutes = 5;
+        const int framesPerMinute = 3600;
+        const int framesBetweenDrawings = 60;
+        using var game = EndlessDriver.Open(seed: 1);
+        var driver = new EndlessDriver(game);
+        Quality.Level = Quality.High;
+        void Drive(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                driver.RunFrame();
+                if (frame % framesBetweenDrawings == 0)
+                    window.Show();
+            }
+        }
+
+        Drive(Math.Min(minutes, warmUpMinutes) * framesPerMinute);
+        var before = LiveMegabytes;
+        Drive(minutes * framesPerMinute);
+        return LiveMegabytes - before;
+    }
 }

@@ -50,6 +50,7 @@ internal sealed class BenchVerb : IVerb
         Report("bytesPerFrame", MemoryBench.BytesPerFrame());
 
         Report("megabytesGrownByLoads", memory.GrowthOverLevelLoads(isQuick ? 10 : 100));
+        Report("megabytesGrownByEndless", memory.GrowthOverEndlessPlay(isQuick ? 1 : 30));
         Report("peakMegabytes", MemoryBench.PeakMegabytes);
 
         var (triangles, drawCalls) = ViewBench.Worst(isQuick ? Campaign.Levels.Take(2) : Campaign.Levels);
