@@ -30,3 +30,6 @@ done <"$here/icons.txt"
 for flag in "$packages"/node_modules/flag-icons/flags/4x3/??.svg; do
   rsvg-convert -w 80 -h 60 -b white "$flag" | convert - -strip "PNG8:$assets/Flags/$(basename "$flag" .svg).png"
 done
+
+# The set's flag for no country is blank, which looks like a missing picture. Ours is chequered.
+convert -size 4x3 xc: -fx '(i + j) % 2 ? 1 : 0.15' -scale 80x60 -strip "PNG8:$assets/Flags/xx.png"

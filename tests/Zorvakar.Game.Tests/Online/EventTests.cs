@@ -44,11 +44,40 @@ public sealed class EventTests : IDisposable
         Assert.Equal(2, game.Host.VisibleTexts().Count(text => text == "RACE"));
     }
 
+    [Theory]
+    [InlineData("PLAY")]
+    [InlineData("Chimera", "TEST DRIVE", "WATCH")]
+    public void The_race_button_leads_through_the_garage_even_when_a_synchronisation_comes_between(params string[] way)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var race = Events.GetEventInfo()![0];
+        game.Press("RACE", "Back", "RACE");
+        Assert.True(game.Host.Shows("Daily challenge"));
+        PlayfabManager.Instance.GetInitialData();
+
+        game.AwaitReplies().Press(way).RunUntil(() => Events.IsRaceOn);
+        var driver = new Driver(game.AwaitLevel());
+        Assert.Equal(
+            (race.LevelIndex, way.Length > 1),
+            (LevelDataManager.Instance.GetIndex(), TestDrive.IsTestDriving)
+        );
+        driver.DriveToEnd();
+        game.RunSeconds(2);
+
+        Assert.True(game.Host.Shows("YOU WIN!"));
+        Assert.Equal((1, 1), (backend.Count("startEventRace"), backend.Count("finishEventRace")));
+        Assert.True(game.Press("CONTINUE").Host.Shows("BEATEN!"));
+
+        game.Press("LEVELS", "PLAY", "Annihilator", "PLAY").AwaitLevel();
+        Assert.False(GameManager.Instance.IsEvent || TestDrive.IsTestDriving);
+    }
+
     [Fact]
     public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");
         game.RunUntil(() => ReplayPlayer.Current is { ReplayTime: > 1 });
+        Assert.True(game.Host.Shows(Events.GetEventInfo()![0].OpponentName!));
 
         game.Host.Tap(Key.Escape);
         game.RunSeconds(1);

@@ -25,7 +25,7 @@ public sealed class HostileServerTests
         var watch = Stopwatch.StartNew();
         using var game = new HeadlessGame(new() { Services = [transport], RunsAheadOfReplies = true });
 
-        game.CompleteLevels().Press("ENDLESS", "STORE");
+        LookAround(game.CompleteLevels());
         Assert.True(new Driver(game.OpenLevel(0)).DriveToEnd().IsFinished);
         var earned = (Player.Coins, Player.XP);
         Assert.True(PlayfabLoginManager.IsLoggingIn);

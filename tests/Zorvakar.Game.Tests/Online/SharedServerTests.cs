@@ -76,13 +76,13 @@ public sealed class SharedServerTests : IAsyncLifetime
         }
 
         using var bob = Start("Bob");
-        var board = Kit.Page("Board", SortOrders.Dialog, LeaderboardPanel.Build());
-        new Template("Board", node => node.Attach(board)).Spawn();
-        bob.RunFrames(1);
-        Assert.True(bob.Host.Shows("UNAVAILABLE"));
-        LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
-        Assert.True(bob.AwaitReplies().Host.Shows("Ada"));
-        Assert.Equal(new(0, "Ada", 1234, "FI"), board.Find<LeaderBoardSingleLineUI>().leaderBoardSingleLineData);
+        LocalDataManager.Instance.TimePlayerLastPlayedEndless = SavedTime.Now;
+        MainMenuUI.Instance.SetGlobalOrderOfUnlockEndlessModeColumn(0);
+        Assert.True(bob.Press("ENDLESS").Host.Shows("Ada"));
+        Assert.Equal(
+            new(0, "Ada", 1234, "FI"),
+            LeaderBoardUI.Instance.leaderBoardSingleLineUIs[0].leaderBoardSingleLineData
+        );
 
         bob.Calendar.Advance(Clock.UtcNow.Date.AddDays(1).AddSeconds(-1) - Clock.UtcNow);
         bob.RunSeconds(12);

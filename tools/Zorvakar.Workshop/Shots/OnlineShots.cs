@@ -165,11 +165,8 @@ internal sealed class OnlineShots : IShotList
                 .Wait();
         }
 
-        new Template(
-            "Board",
-            node => node.Attach(Kit.Page("Board", SortOrders.Dialog, Kit.Panel(520, LeaderboardPanel.Build())))
-        ).Spawn();
-        LeaderboardData.Instance.CheckIfPlayerHasLeaderboards();
-        game.AwaitReplies();
+        LocalDataManager.Instance.TimePlayerLastPlayedEndless = SavedTime.Now;
+        MainMenuUI.Instance.SetGlobalOrderOfUnlockEndlessModeColumn(0);
+        game.Press("ENDLESS").RunSeconds(1);
     }
 }

@@ -19,7 +19,7 @@ public static class MainMenuScreen
                 MainMenuSection.LEVEL_SELECTION,
                 LevelMap
                     .Build(out var levelMap, out var start)
-                    .With(OfferCards.MenuBadge().At(Anchor.TopRight, -Margin, -4))
+                    .With(OfferCards.MenuBadge().At(Anchor.BottomRight, -Margin, 150))
             ),
             Section(sections, MainMenuSection.CUP_RACING_SELECTION, CupMap.Build(out var cupMap)),
             Section(sections, MainMenuSection.ENDLESS, EndlessSection.Build()),

@@ -46,6 +46,7 @@ public static class OfferCards
                     .OnClick(() => buy(card.Offer!))
             )
             .Gap(6)
+            .Pad(10, 0)
             .FillWidth();
         return Face(price, timeLeft, footer).As(out card);
     }

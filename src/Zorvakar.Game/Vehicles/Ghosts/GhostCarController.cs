@@ -120,7 +120,8 @@ public sealed class GhostCarController : Component
             return;
         var model = template.Spawn(Node.Position, Node.Rotation);
         var isOpponent = isEventGhost && EventManager.Current is { IsRaceOn: true };
-        Label(model.Find<CarCanvas>(includeInactive: true), isOpponent);
+        var isWatchedOpponent = IsReplayCar && GameManager.Instance.IsEvent;
+        Label(model.Find<CarCanvas>(includeInactive: true), isOpponent || isWatchedOpponent);
         if (isOpponent)
         {
             PositionSliderData = track.Progress(LevelPath.Instance);
