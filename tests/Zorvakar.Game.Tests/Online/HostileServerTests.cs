@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using Zorvakar.Backend;
 using Zorvakar.Services;
 
 namespace Zorvakar.Game.Tests;
@@ -77,7 +78,7 @@ public sealed class HostileServerTests
 
         LookAround(game);
         Assert.Contains(TestDrive.GetRandomTestDriveCar(), Enum.GetValues<Car>());
-        Assert.All(EventManager.Instance.GetEventInfo() ?? [], race => Assert.NotNull(Campaign.Find(race.LevelIndex)));
+        Assert.False(EventManager.Instance.HasFailed);
         Assert.True(new Driver(game.OpenLevel(0)).DriveToEnd().IsFinished);
 
         Assert.True(Player.Coins >= Coins && Player.XP >= Experience);
@@ -103,6 +104,25 @@ public sealed class HostileServerTests
         Assert.Empty(LeaderboardData.Instance.dailyLeaderboard);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("-1 not found"));
         AssertProgressIsWhole();
+    }
+
+    [Theory]
+    [InlineData(Car.Cop)]
+    [InlineData(Car.Monster)]
+    [InlineData(Car.NumberOfCars - 1)]
+    public void An_opponent_with_other_cars_parts_can_be_pictured_and_raced(Car car)
+    {
+        using var backend = new FlakyBackend();
+        using var game = backend.StartGame();
+        var parts = ItemDataManager.GetItemData().Keys.Where(CarDataManager.Instance.DoesCarPartExist);
+        var bank = TitleContent.Load(Assets.Folder).Bank;
+        var run = bank.ReadRuns(bank.Levels[0].Index)[0] with { Car = (int)car, CarParts = [.. parts.Take(16)] };
+        backend.Impostor = request => request.Body.Contains("/Replays/") ? new ReadResult(Wire.Write(run)) : null;
+
+        game.CompleteLevels().Press("EVENTS");
+
+        Assert.NotNull(EventManager.Instance.OpponentCarSprites[0]);
+        Assert.True(game.EnterRace().DriveUntil(() => LevelController.Instance.GameTime > 2));
     }
 
     private static HeadlessGame StartVeteran(FlakyBackend backend)
