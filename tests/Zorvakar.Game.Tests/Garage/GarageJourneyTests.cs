@@ -87,14 +87,16 @@ public sealed class GarageJourneyTests : GarageVisit
     }
 
     [Fact]
-    public void LoggingOutLeavesTheGarage()
+    public void LoggingOutWhileTuningLeavesTheGarageFitToBeEnteredAgain()
     {
         Enter();
 
-        Click("Settings", "ACCOUNT", "NEW ACCOUNT", "START OVER");
+        Click("Engine", "Next part", "Settings", "ACCOUNT", "NEW ACCOUNT", "START OVER");
 
         Assert.Equal(UiState.LevelSelection, Place);
         Assert.False(Garage.Node.IsActiveInScene);
+        Enter();
+        Assert.True(Player.CanClick("PLAY") && !Player.CanClick("Next part"));
     }
 
     [Fact]

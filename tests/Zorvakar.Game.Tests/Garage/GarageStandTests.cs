@@ -126,4 +126,18 @@ public sealed class GarageStandTests : GarageVisit
         Show(Car.Schoolbus);
         Assert.Equal(radius * 1.3f, orbit.Radius, 0.01f);
     }
+
+    [Fact]
+    public void ADragTakesOverAPartsViewAndLeavingGivesTheWholeOrbitBack()
+    {
+        Enter();
+        var radius = Garage.orbit.Radius;
+        Click("Tire");
+
+        Player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100, 0));
+        Assert.True(Garage.orbit.Radius < radius - 1);
+        Click("Back");
+
+        Assert.Equal(radius, Garage.orbit.Radius);
+    }
 }

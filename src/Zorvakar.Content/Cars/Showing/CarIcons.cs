@@ -14,6 +14,9 @@ public static class CarIcons
     /// <inheritdoc cref="Width"/>
     public const int Height = 180;
 
+    public static CarUiIconHandler Handler =>
+        field ??= new([.. Enum.GetValues<Car>().Select(car => new CarUiIconHandler.CarIcon(car, Of(car)))]);
+
     public static Sprite Of(Car car)
     {
         var (row, column) = Math.DivRem((int)(car < Car.NumberOfCars ? car : Car.Charger), Columns);

@@ -15,7 +15,7 @@ public static class Messages
     public static Element Banner(out AnimatedMessage banner)
     {
         var band = Column(
-                Box(UiColor.Ink.WithAlpha(0.66f), 60)
+                Box(UiColor.Ink.WithAlpha(0.85f), 60)
                     .Set<Picture>(shade => shade.Softness = 22)
                     .Fill(new Insets(-14, -14)),
                 Heading("", 28).Tint(UiColor.Gold).As(out Label title),

@@ -9,15 +9,9 @@ internal static class CarStripButton
     private const float Height = 116;
     private const float Radius = 18;
 
-    public static Template Template(GameEvent carPurchased)
-    {
-        var icons = new CarUiIconHandler([
-            .. GarageUI.CarTypes.Select(car => new CarUiIconHandler.CarIcon(car, GameData.Instance.GetCarSprite(car))),
-        ]);
-        return new Template("Car", root => Build(root, icons, carPurchased));
-    }
+    public static Template Template(GameEvent carPurchased) => new("Car", root => Build(root, carPurchased));
 
-    private static void Build(Node root, CarUiIconHandler icons, GameEvent carPurchased)
+    private static void Build(Node root, GameEvent carPurchased)
     {
         var rect = root.Add(
             new UiRect
@@ -50,7 +44,7 @@ internal static class CarStripButton
                 priceText = price,
                 hiddenKeyPriceText = keys,
                 selectCarButton = face.Find<Button>(),
-                carUiIconHandlerSO = icons,
+                carUiIconHandlerSO = CarIcons.Handler,
                 priceParent = priceRow,
                 hiddenKeyPriceParent = keyRow,
                 frameParent = frame,

@@ -213,10 +213,16 @@ internal sealed class GarageScreen
             .Backed(UiColor.Glass, Round)
             .At(Anchor.Bottom, 0, Shelf);
 
+    private static Element StepBack()
+    {
+        var navigator = new BackStackNavigator();
+        return Back(navigator.GoBackOneStepOnBackStack).Add(navigator);
+    }
+
     private static Element Customizing(out Node cancel) =>
         Layer(
                 "Customization",
-                Back(() => BackStack.Instance.OnBackButton()),
+                StepBack(),
                 ViewStep("caret-left", "Previous view", -1)
                     .Keys(Key.Up, Key.W)
                     .OnClick(() => Garage.garageViewController.SwitchToPreviousCustomizationView()),

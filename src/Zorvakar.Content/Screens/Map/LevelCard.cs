@@ -52,8 +52,7 @@ internal static class LevelCard
             secretsFoundText = keys,
             secretsFoundParent = keyChip,
             gemsRewardText = gems,
-            specificCarRequiredParent = oneCar,
-            carNameText = car,
+            specificCarRequiredInfo = new(oneCar, car),
         };
         return card;
     }

@@ -81,7 +81,7 @@ internal static class LevelMedallion
                     gemsFromLevelText = gems,
                     allKeysFoundParent = allKeys,
                     normalLevelStuffParent = plainRing,
-                    bonusLevelStuffParents = [bonusRing, prize],
+                    bonusLevelStuffParent = [bonusRing, prize],
                     attentionNewLevelGO = isNew,
                 }
             );

@@ -37,14 +37,11 @@ internal static class Sidebar
         var sidebar = new MainMenuSidebar
         {
             mainMenuStateHandler = sections,
-            SideButtons = new()
-            {
-                [MainMenuSection.LEVEL_SELECTION] = levels.Find<MainMenuSideButton>(),
-                [MainMenuSection.CUP_RACING_SELECTION] = cups.Find<MainMenuSideButton>(),
-                [MainMenuSection.ENDLESS] = endless.Find<MainMenuSideButton>(),
-                [MainMenuSection.EVENTS] = events.Find<MainMenuSideButton>(),
-                [MainMenuSection.STORE] = store.Find<MainMenuSideButton>(),
-            },
+            LevelsSideButton = levels.Find<MainMenuSideButton>(),
+            CupRacingSideButton = cups.Find<MainMenuSideButton>(),
+            EndlessSideButton = endless.Find<MainMenuSideButton>(),
+            EventsSideButton = events.Find<MainMenuSideButton>(),
+            StoreSideButton = store.Find<MainMenuSideButton>(),
             EventsDisabledButton = noEvents,
             EventsNotFoundMessage = message,
             newEventsAttentionMarker = newEvents,

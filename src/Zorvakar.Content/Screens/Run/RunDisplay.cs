@@ -81,6 +81,7 @@ public static class RunDisplay
                 adAtStartOfLevelAnimator = offers.TestDriveAnimator,
                 RewardedAdStartOfLevelConfirmationWindow = offers.TestDriveQuestion,
                 TestDriveCarNameText = offers.TestDriveName,
+                carUiIconHandler = CarIcons.Handler,
                 TestDriveCarImage = offers.TestDriveCar,
             }
         );

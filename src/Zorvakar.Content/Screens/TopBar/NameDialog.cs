@@ -15,9 +15,9 @@ internal static class NameDialog
             TextButton("SET NAME", UiColor.Green, "check", 260).Keys(Key.Enter).As(out Button confirm),
             CloseButton().As(out Button close)
         );
-        var panel = new NamePanel { NameInputField = field, ErrorMessage = error };
+        var panel = new NamePanel { NameInputField = field, ChangeNamePanelTooShortNameErrorMessage = error };
         confirm.OnClick.Add(panel.OnChangeNamePanelSetNameButtonPressed);
-        close.OnClick.Add(panel.Toggle);
+        close.OnClick.Add(panel.OnCloseChangeNamePanelButtonPressed);
         return dialog.OnLayer(SortOrders.Dialog).Add(panel);
     }
 }

@@ -97,7 +97,9 @@ public sealed partial class LevelController : Singleton<LevelController>
         || InputController.IsFlipBackwardDown
         || InputController.IsFlipForwardDown;
 
-    public int GetTotalCoinsInLevel() => level.NumberOfCoins;
+    public int totalCoinsInLevel => level.NumberOfCoins;
+
+    public int GetTotalCoinsInLevel() => totalCoinsInLevel;
 
     public Vector3 GetOriginalOffsetOfLevel() => MetaData?.InitialOffset ?? Vector3.Zero;
 

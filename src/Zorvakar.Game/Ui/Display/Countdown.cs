@@ -3,15 +3,15 @@ namespace Zorvakar.Game;
 /// <summary>Shows the seconds before a start, and then "GO!", each fading through the second half of its second.</summary>
 internal sealed class Countdown(Label text)
 {
-    private float secondsLeft;
-    private int shownNumber;
+    private float countDownTimer;
+    private int currentCountdownNumber;
 
     public bool IsOn { get; private set; }
 
     public void Start(float length)
     {
         IsOn = true;
-        secondsLeft = length;
+        countDownTimer = length;
     }
 
     public void Stop()
@@ -20,27 +20,27 @@ internal sealed class Countdown(Label text)
         text.Text = "";
 
         // Otherwise the next countdown would take its first number for shown.
-        shownNumber = 0;
+        currentCountdownNumber = 0;
     }
 
     public void Advance(float seconds)
     {
         if (!IsOn)
             return;
-        secondsLeft -= seconds;
-        var number = Scalar.CeilToInt(secondsLeft);
+        countDownTimer -= seconds;
+        var number = Scalar.CeilToInt(countDownTimer);
         if (number < 0)
         {
             Stop();
             return;
         }
-        if (number != shownNumber)
+        if (number != currentCountdownNumber)
         {
             SoundController.Current?.PlayCountdownBeep(number == 0);
             text.Text = number == 0 ? "GO!" : $"{number}";
-            shownNumber = number;
+            currentCountdownNumber = number;
         }
-        var restOfSecond = secondsLeft + 1 - number;
+        var restOfSecond = countDownTimer + 1 - number;
         text.Color = Color.White.WithAlpha(Math.Min(1, restOfSecond * 2));
     }
 }

@@ -18,12 +18,14 @@ public sealed class FadeOut : Component
     public float stayFullTime = 0.5f;
 
     private float stayFullTimer;
-    private bool isFadingSlowly;
+
+    /// <summary>The slow fade, which does not wait for the logo, is under way.</summary>
+    private bool startFadeOut;
 
     /// <summary>Fades at once and more slowly, without the logo's animation.</summary>
     public void SetFadeFromBlack()
     {
-        isFadingSlowly = true;
+        startFadeOut = true;
         Enabled = true;
         Node.Active = true;
         Cover();
@@ -32,7 +34,7 @@ public sealed class FadeOut : Component
 
     protected override void OnEnable()
     {
-        if (isFadingSlowly)
+        if (startFadeOut)
             return;
         stayFullTimer = 0;
         Cover();
@@ -42,14 +44,14 @@ public sealed class FadeOut : Component
         animator.Play("LogoAnimation");
     }
 
-    protected override void OnDisable() => isFadingSlowly = false;
+    protected override void OnDisable() => startFadeOut = false;
 
     protected override void OnUpdate()
     {
         stayFullTimer += Clock.Delta;
-        if (!isFadingSlowly && stayFullTimer <= stayFullTime)
+        if (!startFadeOut && stayFullTimer <= stayFullTime)
             return;
-        BGImg.Alpha -= (isFadingSlowly ? SlowRate : rateToFade) * FramesPerSecond * Clock.Delta;
+        BGImg.Alpha -= (startFadeOut ? SlowRate : rateToFade) * FramesPerSecond * Clock.Delta;
         if (BGImg.Alpha <= 0)
             Node.Active = false;
     }

@@ -11,6 +11,7 @@ public sealed partial class GameUI
     public required RewardReceived rewardReceivedScript;
     public required Animator adAtStartOfLevelAnimator;
     public required UiWindow RewardedAdStartOfLevelConfirmationWindow;
+    public required CarUiIconHandler carUiIconHandler;
     public Label? TestDriveCarNameText;
     public Picture? TestDriveCarImage;
 
@@ -60,7 +61,7 @@ public sealed partial class GameUI
     {
         adAtStartOfLevelAnimator.Trigger("appear");
         TestDriveCarNameText?.Text = rewardCar.GetName();
-        TestDriveCarImage?.Sprite = GameData.Instance.GetCarSprite(rewardCar);
+        TestDriveCarImage?.Sprite = carUiIconHandler.GetCarIconSpriteOrNullByCarType(rewardCar);
         RewardedAdStartOfLevelConfirmationWindow.SetupUiWindow(
             VideoQuestion,
             "",

@@ -11,6 +11,8 @@ public sealed class PositionSlider : Component
     private IReadOnlyList<PositionSliderData> ghostData = [];
     private int prevIndex;
 
+    private bool hasGhostData => ghostData.Count > 0;
+
     private Node Markers => OpponentSliders[0].Node.Parent!;
 
     public void AddGhostPositionSliderData(GhostCarController ghostCar) => ShowRecording(ghostCar.PositionSliderData);
@@ -53,10 +55,10 @@ public sealed class PositionSlider : Component
             Bar.Value = ProgressOf(car);
 
         var isRace = run.IsRacingLevel && car is not null;
-        Markers.Active = isRace || ghostData.Count > 0;
+        Markers.Active = isRace || hasGhostData;
         if (isRace)
             PlaceOpponents(run.GetEnemyPositionsOnPath());
-        else if (ghostData.Count > 0)
+        else if (hasGhostData)
             OpponentSliders[0].Value = RecordedProgressAt(run.GhostTime);
     }
 

@@ -71,8 +71,14 @@ public sealed class ExperienceLevelSlider : Component
     {
         experienceAmountText.SetNumber(Scalar.FloorToInt(XP - Save.PreviousShownExperience), prefix: "+");
         if (!countInProgress)
-        {
             animator.Trigger("appear");
+        StartCountingNewExperinceValue();
+    }
+
+    public void StartCountingNewExperinceValue()
+    {
+        if (!countInProgress)
+        {
             currentShownExperienceAmount = Save.PreviousShownExperience;
             currentShownExperienceLevel = GetLevelByExperience(currentShownExperienceAmount);
         }

@@ -33,23 +33,21 @@ public sealed class ExperienceLevelUpUI : Component
     public void OnExperienceClaimed()
     {
         PlayClaimSound();
-        coinCeremony.Active = true;
-        coinCeremonyAnimator.Trigger("appear");
+        ShowCoinCeremony();
     }
 
     public void OnCoinsRewardClaimed()
     {
         PlayClaimSound();
         coinCeremony.Active = false;
-        gemCeremony.Active = true;
-        gemCeremonyAnimator.Trigger("appear");
+        ShowGemCeremony();
     }
 
     public void OnGemsRewardClaimed()
     {
         PlayClaimSound();
         gemCeremony.Active = false;
-        Show(enabledAtSummary, true);
+        ShowSummary();
     }
 
     public void OnWholeLevelUpThingieFInished()
@@ -107,6 +105,20 @@ public sealed class ExperienceLevelUpUI : Component
         GameManager.Current?.CoinRewardRitualTriggeredOnlyManually = isHeld;
         GameManager.Current?.GemRewardRitualTriggeredOnlyManually = isHeld;
     }
+
+    private void ShowCoinCeremony()
+    {
+        coinCeremony.Active = true;
+        coinCeremonyAnimator.Trigger("appear");
+    }
+
+    private void ShowGemCeremony()
+    {
+        gemCeremony.Active = true;
+        gemCeremonyAnimator.Trigger("appear");
+    }
+
+    private void ShowSummary() => Show(enabledAtSummary, true);
 
     private void Celebrate()
     {

@@ -6,9 +6,6 @@ namespace Zorvakar.Game;
 /// </summary>
 public sealed partial class GarageUI : Singleton<GarageUI>
 {
-    /// <summary>By how much a level's code is larger than its name.</summary>
-    private const int LevelCodeEmphasis = 10;
-
     /// <summary>The cars of the garage, in the order of its strip.</summary>
     public static readonly Car[] CarTypes =
     [
@@ -113,6 +110,9 @@ public sealed partial class GarageUI : Singleton<GarageUI>
         CarDisappearsEffect.Active = LoadingPanel.Active = SettingsPanelGO.Active = false;
         sceneLightsToggler.ToggleSceneLights(false);
         orbit.ResetAngles();
+
+        // A log-out closes the garage even while a car is being tuned.
+        LeaveCustomization();
         SetCar();
         ApplyCarRuleOfLevel();
         foreach (var label in ChosenLevelNameTexts)
@@ -164,10 +164,19 @@ public sealed partial class GarageUI : Singleton<GarageUI>
 
     private void OnBackButton()
     {
-        if (garageUiState != GarageUiState.CUSTOMIZE_CAR || CustomizationUiParent.Active)
+        if (!CustomizationUiParent.Active)
+            LeaveCustomization();
+    }
+
+    private void LeaveCustomization()
+    {
+        if (garageUiState != GarageUiState.CUSTOMIZE_CAR)
             return;
         OpenCarSelectionUI();
         garageViewController.OnCustomizeExit();
+
+        // A drag has left the orbit as close as the part's view, from where it would circle through the car.
+        orbit.ResetZoom();
     }
 
     private void DriveOut()
@@ -193,9 +202,6 @@ public sealed partial class GarageUI : Singleton<GarageUI>
             return "Daily challenge";
         if (Game.IsEndless)
             return $"{endlessChallengeDataSO.endlessGameModeLevelNumber} {endlessChallengeDataSO.endlessGameModeName}";
-
-        var level = LevelDataManager.Instance.GetLevelData();
-        var size = (int)ChosenLevelNameTexts[0].Size + LevelCodeEmphasis;
-        return $"<color=white><size={size}>{level?.LevelCode}</size></color> {Quoted(level?.NameOrNull)}";
+        return LevelTexts.Title(LevelDataManager.Instance.GetLevelData(), ChosenLevelNameTexts[0]);
     }
 }

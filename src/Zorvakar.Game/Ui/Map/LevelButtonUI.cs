@@ -30,7 +30,7 @@ public sealed class LevelButtonUI : Component
 
     public Node? allKeysFoundParent;
     public Node? normalLevelStuffParent;
-    public Node[] bonusLevelStuffParents = [];
+    public Node[] bonusLevelStuffParent = [];
     public Node? attentionNewLevelGO;
 
     public bool isSelected { get; private set; }
@@ -130,7 +130,7 @@ public sealed class LevelButtonUI : Component
     private void ShowKind(bool isBonus)
     {
         normalLevelStuffParent?.Active = !isBonus;
-        foreach (var part in bonusLevelStuffParents)
+        foreach (var part in bonusLevelStuffParent)
             part.Active = isBonus;
     }
 

@@ -1,13 +1,11 @@
 namespace Zorvakar.Game;
 
+/// <summary>The notice of a level that only one car may drive.</summary>
+public sealed record SpecificCarRequiredInfo(Node parentGO, Label carNameText);
+
 /// <summary>The corner of the map that describes the selected level.</summary>
 public sealed class LevelInfoUI
 {
-    private const int MostStars = 3;
-
-    /// <summary>How much larger than its name a level's code is written.</summary>
-    private const int CodeEnlargement = 10;
-
     public required LevelDIfficultyIconHandlerSO levelDifficultyIconHandlerSO;
     public required Label chosenLevelNameText;
     public required Label difficultyLevelText;
@@ -22,23 +20,19 @@ public sealed class LevelInfoUI
     public required Node secretsFoundParent;
     public required Label gemsRewardText;
 
-    /// <summary>Shown for a level that only one car may drive.</summary>
-    public required Node specificCarRequiredParent;
-
-    public required Label carNameText;
+    public required SpecificCarRequiredInfo specificCarRequiredInfo;
 
     public void Show(LevelData level)
     {
-        specificCarRequiredParent.Active = level.RecommendedCarIsOnlyPossibleCar;
-        carNameText.Text = level.RecommendedCar.GetName();
-        var codeSize = (int)chosenLevelNameText.Size + CodeEnlargement;
-        chosenLevelNameText.Text =
-            $"<color=white><size={codeSize}>{level.LevelCode}</size></color> \"{level.NameOrNull}\"";
+        specificCarRequiredInfo.parentGO.Active = level.RecommendedCarIsOnlyPossibleCar;
+        specificCarRequiredInfo.carNameText.Text = level.RecommendedCar.GetName();
+        chosenLevelNameText.Text = LevelTexts.Title(level, chosenLevelNameText);
         levelInfoCornerAnimator.Trigger("appear");
         LevelTexts.ShowKeys(level, secretsFoundText, secretsFoundParent);
         gemsRewardText.SetNumber(level.GemReward);
 
-        var hasAllStars = LevelDataManager.Instance.GetStarsFromLevel(level.GlobalOrderNumber) == MostStars;
+        var hasAllStars =
+            LevelDataManager.Instance.GetStarsFromLevel(level.GlobalOrderNumber) == LevelController.MostStars;
         foreach (var mark in levelObjectiveFinishedGOs)
             mark.Active = hasAllStars;
         difficultyLevelText.Text = levelDifficultyIconHandlerSO.GetTextByDifficulty(level.Difficulty);

@@ -26,10 +26,10 @@ public sealed class LevelSelectionHandler : Component
     public UiRect? endlessUnlockedAtThisLevelRectTransform;
     public int LevelButtonPoolSize = 24;
 
-    private readonly List<MapSlot> slots = [];
+    private readonly List<MapSlot> LevelButtonPool = [];
     private IReadOnlyList<MapPlace> places = [];
     private MapLayout? layout;
-    private int centermostIndex;
+    private int currentlyCentermostLevelIndex;
     private int selectedLevelIndex;
 
     public bool LevelsHaveBeenInitialized => layout is not null;
@@ -45,7 +45,7 @@ public sealed class LevelSelectionHandler : Component
 
     public void BuildLevelButtons()
     {
-        if (slots.Count == 0)
+        if (LevelButtonPool.Count == 0)
             CreatePools();
         var bonusFlags = IsCupMap
             ? new bool[Cups.CupsAmount]
@@ -65,7 +65,7 @@ public sealed class LevelSelectionHandler : Component
         if (places.Count == 0)
             return;
         DressAround(Math.Clamp(levelOrder, 0, places.Count - 1), redressesAll: true);
-        scrollRect.ScrollToCenter(slots[centermostIndex % slots.Count].Rect);
+        scrollRect.ScrollToCenter(LevelButtonPool[currentlyCentermostLevelIndex % LevelButtonPool.Count].Rect);
     }
 
     public void SetScrollPositionToCup(int cupIndex) => SetScrollPositionToLevel(cupIndex);
@@ -85,13 +85,16 @@ public sealed class LevelSelectionHandler : Component
         if (layout is null || places.Count == 0)
             return;
         var view = scrollRect.Progress * layout.Width;
-        if (places[centermostIndex].Position.X.Distance(view) >= levelSelectionProperties.distanceBetweenLevelButtons)
+        if (
+            places[currentlyCentermostLevelIndex].Position.X.Distance(view)
+            >= levelSelectionProperties.distanceBetweenLevelButtons
+        )
             DressAround(layout.IndexNearest(view), redressesAll: false);
     }
 
     public void UpdateLevelButton(int levelIndex, int buttonIndex)
     {
-        var (slot, level) = (slots[buttonIndex], Levels.CurrentLevels[levelIndex]);
+        var (slot, level) = (LevelButtonPool[buttonIndex], Levels.CurrentLevels[levelIndex]);
         var isNew = level.IsBonusLevel && !Levels.GetIsLevelChosenBefore(levelIndex);
         slot.Button.InitLevelButton(level, useGlobalOrderNumber: true, isNew);
         slot.MoveTo(levelIndex, places[levelIndex], connectorScale: 1);
@@ -104,7 +107,7 @@ public sealed class LevelSelectionHandler : Component
 
     public void UpdateCupRacingButton(int cupIndex, int buttonIndex)
     {
-        var slot = slots[buttonIndex];
+        var slot = LevelButtonPool[buttonIndex];
         slot.Button.InitCupRaceButton(Cups, cupIndex);
         slot.MoveTo(cupIndex, places[cupIndex], CupConnectorScale);
         slot.ShowSelection(selectedLevelIndex);
@@ -137,7 +140,7 @@ public sealed class LevelSelectionHandler : Component
                 $"Connector_{slot}",
                 LevelButtonConnectorParent
             );
-            slots.Add(new MapSlot(button, connector));
+            LevelButtonPool.Add(new MapSlot(button, connector));
         }
     }
 
@@ -161,19 +164,23 @@ public sealed class LevelSelectionHandler : Component
     private void Select(int index)
     {
         selectedLevelIndex = index;
-        foreach (var slot in slots)
+        foreach (var slot in LevelButtonPool)
             slot.ShowSelection(index);
     }
 
     /// <summary>Index i always takes slot i modulo the pool's size, so a slot that shows it already can stay.</summary>
     private void DressAround(int center, bool redressesAll)
     {
-        centermostIndex = center;
-        var first = Math.Clamp(center + 1 - slots.Count / 2, 0, Math.Max(0, places.Count - slots.Count));
-        for (var index = first; index < Math.Min(first + slots.Count, places.Count); index++)
+        currentlyCentermostLevelIndex = center;
+        var first = Math.Clamp(
+            center + 1 - LevelButtonPool.Count / 2,
+            0,
+            Math.Max(0, places.Count - LevelButtonPool.Count)
+        );
+        for (var index = first; index < Math.Min(first + LevelButtonPool.Count, places.Count); index++)
         {
-            var slot = index % slots.Count;
-            if (!redressesAll && slots[slot].Index == index)
+            var slot = index % LevelButtonPool.Count;
+            if (!redressesAll && LevelButtonPool[slot].Index == index)
                 continue;
             if (IsCupMap)
                 UpdateCupRacingButton(index, slot);

@@ -1,8 +1,15 @@
 namespace Zorvakar.Game;
 
-/// <summary>What the map and the in-game display both say about a level.</summary>
+/// <summary>What the map, the garage and the in-game display say about a level.</summary>
 internal static class LevelTexts
 {
+    /// <summary>How much larger than its name a level's code is written.</summary>
+    private const int CodeEnlargement = 10;
+
+    /// <summary>The code and the name, tagged for that label.</summary>
+    public static string Title(LevelData? level, Label label) =>
+        $"<color=white><size={(int)label.Size + CodeEnlargement}>{level?.LevelCode}</size></color> \"{level?.NameOrNull}\"";
+
     /// <summary>One line for each star.</summary>
     public static string[] Objectives(LevelData level, string coinObjective)
     {

@@ -27,7 +27,7 @@ public sealed class MapLayout
     {
         var (start, step, bonusOffset) = spacing;
         var column = 0;
-        var isNextBonusAbove = true;
+        var latestBonusLevelButtonPos = LevelButtonPosition.BELOW_DEFAULT;
         foreach (var isBonus in bonusFlags)
         {
             var onRow = new Vector2(start + step * column, 0);
@@ -37,12 +37,12 @@ public sealed class MapLayout
                 continue;
             }
             var mainLevel = onRow - new Vector2(step, 0);
-            places.Add(
-                isNextBonusAbove
+            var place =
+                latestBonusLevelButtonPos == LevelButtonPosition.BELOW_DEFAULT
                     ? new MapPlace(mainLevel + bonusOffset, column, LevelButtonPosition.ABOVE_DEFAULT)
-                    : new MapPlace(mainLevel - bonusOffset, column, LevelButtonPosition.BELOW_DEFAULT)
-            );
-            isNextBonusAbove = !isNextBonusAbove;
+                    : new MapPlace(mainLevel - bonusOffset, column, LevelButtonPosition.BELOW_DEFAULT);
+            places.Add(place);
+            latestBonusLevelButtonPos = place.Side;
         }
         Width = 2 * start + step * column;
     }

@@ -4,7 +4,12 @@ namespace Zorvakar.Game;
 public sealed class MainMenuSidebar : Component
 {
     public required MainMenuStateHandler mainMenuStateHandler;
-    public required Dictionary<MainMenuSection, MainMenuSideButton> SideButtons;
+    public required MainMenuSideButton LevelsSideButton;
+    public required MainMenuSideButton CupRacingSideButton;
+    public required MainMenuSideButton EndlessSideButton;
+    public required MainMenuSideButton EventsSideButton;
+    public required MainMenuSideButton StoreSideButton;
+    public MainMenuSideButton? MonsterLevelsSideButton;
 
     /// <summary>Covers the events button while no event runs.</summary>
     public required Node EventsDisabledButton;
@@ -78,7 +83,12 @@ public sealed class MainMenuSidebar : Component
 
     private void HighlightCurrentSection()
     {
-        foreach (var (section, button) in SideButtons)
-            button.SetIsHighlighted(section == mainMenuStateHandler.CurrentMainMenuSection);
+        var section = mainMenuStateHandler.CurrentMainMenuSection;
+        LevelsSideButton.SetIsHighlighted(section == MainMenuSection.LEVEL_SELECTION);
+        CupRacingSideButton.SetIsHighlighted(section == MainMenuSection.CUP_RACING_SELECTION);
+        EndlessSideButton.SetIsHighlighted(section == MainMenuSection.ENDLESS);
+        EventsSideButton.SetIsHighlighted(section == MainMenuSection.EVENTS);
+        StoreSideButton.SetIsHighlighted(section == MainMenuSection.STORE);
+        MonsterLevelsSideButton?.SetIsHighlighted(section == MainMenuSection.MONSTER_LEVEL_SELECTION);
     }
 }

@@ -160,6 +160,12 @@ public sealed class MainMenuUI : Singleton<MainMenuUI>
         ToggleSceneLights(false);
     }
 
+    private static bool IsCupOnOffer(int cupIndex)
+    {
+        var allCups = GameManager.Instance.cupDataHandler;
+        return cupIndex >= 0 && cupIndex < allCups.CupsAmount && allCups.IsCupOpen(cupIndex);
+    }
+
     private void GoToGarageWithLevel()
     {
         OpenGarageLoadingScreen();
@@ -178,8 +184,11 @@ public sealed class MainMenuUI : Singleton<MainMenuUI>
 
         if (!cupRaceSelectionHandler.LevelsHaveBeenInitialized)
             cupRaceSelectionHandler.BuildLevelButtons();
-        cupRaceSelectionHandler.HighLightSelectedCupButton(PlayerPrefsHelper.CurrentCupOrderNumber);
-        cupRaceSelectionHandler.SetScrollPositionToCup(PlayerPrefsHelper.CurrentCupOrderNumber);
+        var selectedCupOrderNumber = PlayerPrefsHelper.CurrentCupOrderNumber;
+        if (!IsCupOnOffer(selectedCupOrderNumber))
+            selectedCupOrderNumber = 0;
+        cupRaceSelectionHandler.HighLightSelectedCupButton(selectedCupOrderNumber);
+        cupRaceSelectionHandler.SetScrollPositionToCup(selectedCupOrderNumber);
     }
 
     /// <summary>A log-out can lock the section that the player is in.</summary>
@@ -202,9 +211,9 @@ public sealed class MainMenuUI : Singleton<MainMenuUI>
     private IEnumerator<Wait> FadeToBlack(Action? action)
     {
         FadeToBlackScreen.Node.Active = true;
-        for (var time = Clock.Delta; time < FadeToBlackLength; time += Clock.Delta)
+        for (var fadeToBlackTimer = Clock.Delta; fadeToBlackTimer < FadeToBlackLength; fadeToBlackTimer += Clock.Delta)
         {
-            FadeToBlackScreen.Color = Color.Black.WithAlpha(time / FadeToBlackLength);
+            FadeToBlackScreen.Color = Color.Black.WithAlpha(fadeToBlackTimer / FadeToBlackLength);
             yield return Wait.NextFrame;
         }
         FadeToBlackScreen.Node.Active = false;

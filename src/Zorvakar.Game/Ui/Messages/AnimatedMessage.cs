@@ -10,7 +10,7 @@ public sealed class AnimatedMessage : Component
     /// <summary>In seconds of game time.</summary>
     public float timeBetweenQueuedMessages = 2.25f;
 
-    private readonly Queue<(string Title, string Message)> waiting = [];
+    private readonly Queue<(string Title, string Message)> messageQueue = [];
     private float timeCounter;
     private bool messageInProgress;
 
@@ -18,7 +18,7 @@ public sealed class AnimatedMessage : Component
     {
         if (messageInProgress)
         {
-            waiting.Enqueue((title, msg));
+            messageQueue.Enqueue((title, msg));
             return;
         }
         messageInProgress = true;
@@ -36,7 +36,7 @@ public sealed class AnimatedMessage : Component
             return;
         }
         messageInProgress = false;
-        if (waiting.TryDequeue(out var next))
+        if (messageQueue.TryDequeue(out var next))
             ShowMessage(next.Title, next.Message);
     }
 }

@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 public sealed class CheckpointTextScript : Component
 {
     /// <summary>The fade's length in seconds.</summary>
-    private const float ShowUntil = 1.5f;
+    private const float showUntil = 1.5f;
 
     private const float TrainStartHold = 2;
 
@@ -27,9 +27,9 @@ public sealed class CheckpointTextScript : Component
         Line.Color = Color.White;
         Line.OutlineColor = Line.ShadowColor = Color.Black;
         if (time.ApproximatelyEquals(0))
-            timeLeft = ShowUntil;
+            timeLeft = showUntil;
         else
-            After(time, () => timeLeft = ShowUntil);
+            After(time, () => timeLeft = showUntil);
     }
 
     protected override void OnCreate() => Clear();
@@ -49,7 +49,7 @@ public sealed class CheckpointTextScript : Component
         timeLeft = Math.Max(0, timeLeft - Clock.Delta);
 
         // The label's outline and shadow fade with its letters.
-        Line.Alpha = timeLeft / ShowUntil;
+        Line.Alpha = timeLeft / showUntil;
     }
 
     private void Clear()

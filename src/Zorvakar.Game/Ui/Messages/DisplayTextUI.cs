@@ -12,6 +12,8 @@ public sealed class DisplayTextUI : Component
     /// <summary>When each live line fades, the newest first.</summary>
     private readonly List<float> times = [];
 
+    private bool isShowingText => times.Count > 0;
+
     public void ShowText(string text)
     {
         if (Texts.Length == 0)
@@ -46,7 +48,7 @@ public sealed class DisplayTextUI : Component
 
     protected override void OnUpdate()
     {
-        if (times.Count == 0 || times[^1] >= Clock.Time)
+        if (!isShowingText || times[^1] >= Clock.Time)
             return;
         Trigger(times.Count - 1, "fade");
         times.RemoveAt(times.Count - 1);

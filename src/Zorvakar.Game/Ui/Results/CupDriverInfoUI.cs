@@ -8,8 +8,8 @@ public sealed class CupDriverInfoUI : Component
 
     /// <summary>One for each round of the longest cup.</summary>
     public required Label[] pointsFromRounds;
-    public required Color activeRoundTextColor;
-    public required Color inactiveRoundTextColor;
+    public required ColorSO activeRoundTextColorSO;
+    public required ColorSO inactiveRoundTextColorSO;
     public required Picture positionImage;
 
     /// <summary>From first place on; a place may have none.</summary>
@@ -28,7 +28,7 @@ public sealed class CupDriverInfoUI : Component
         driverNameText.Text = driver.driverName;
         foreach (var (column, text) in pointsFromRounds.Index())
         {
-            text.Color = column == round ? activeRoundTextColor : inactiveRoundTextColor;
+            text.Color = (column == round ? activeRoundTextColorSO : inactiveRoundTextColorSO).color;
             text.Text = column > round ? "" : $"+{driverInfosWholeCup[column].pointsGainedInRound}";
         }
         var countedRounds = totalPointsFinishedCountingMode ? round + 1 : round;

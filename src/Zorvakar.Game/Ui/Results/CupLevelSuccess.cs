@@ -22,8 +22,13 @@ public sealed class CupLevelSuccess : LevelSuccess
     public float totalPointsRevealTimeBetweenPositions = 0.14f;
 
     private Total[] totals = [];
-    private int rowsTurned;
-    private int rowsRefilled;
+
+    /// <summary>How many rows have begun to turn over.</summary>
+    private int cupTotalPointsAnimationsSolved;
+
+    /// <summary>How many rows have been filled with the standings.</summary>
+    private int cupTotalPointsFunctionsSolved;
+
     private bool wholeCupIsFinished;
     private float soundCounter;
 
@@ -38,7 +43,7 @@ public sealed class CupLevelSuccess : LevelSuccess
         base.OnGameSuccessStart();
         wholeCupVictoryParent.Active = false;
         Shared.levelSuccessStarHandler.Node.Active = false;
-        rowsTurned = rowsRefilled = 0;
+        cupTotalPointsAnimationsSolved = cupTotalPointsFunctionsSolved = 0;
         ShowRoundOrder();
 
         var rounds = Cups.GetCupLevelAmount(Game.SelectedCupIndex);
@@ -62,12 +67,12 @@ public sealed class CupLevelSuccess : LevelSuccess
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (timeSinceStart >= timeBeforeTotalPointCounterStarts && rowsRefilled == 0)
+        if (timeSinceStart >= timeBeforeTotalPointCounterStarts && cupTotalPointsFunctionsSolved == 0)
             CountTotals();
-        if (IsDue(rowsTurned, 0))
-            cupDriverInfoUIs[rowsTurned++].StartTotalPointsRevealAnimation();
-        if (IsDue(rowsRefilled, totalPointsRevealAnimationDelay))
-            ShowCupTotalPoints(rowsRefilled++);
+        if (IsDue(cupTotalPointsAnimationsSolved, 0))
+            cupDriverInfoUIs[cupTotalPointsAnimationsSolved++].StartTotalPointsRevealAnimation();
+        if (IsDue(cupTotalPointsFunctionsSolved, totalPointsRevealAnimationDelay))
+            ShowCupTotalPoints(cupTotalPointsFunctionsSolved++);
     }
 
     protected override void OnStarAppears(int starCount) { }

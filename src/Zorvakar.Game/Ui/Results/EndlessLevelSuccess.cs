@@ -63,16 +63,20 @@ public sealed class EndlessLevelSuccess : LevelSuccess
             ShowSources(1, "+");
     }
 
-    private void CompareWith(int allTimeBest, int dailyBest)
+    private void CompareWith(int previousAllTimePointsHighScore, int previousDailyHighScore)
     {
-        var beatsAllTime = pointsCollectedInLevel > allTimeBest;
-        endlessPointsPreviousHighScoremountText.SetNumber(beatsAllTime ? allTimeBest : dailyBest, ScoreFormat);
+        var beatsAllTime = pointsCollectedInLevel > previousAllTimePointsHighScore;
+        endlessPointsPreviousHighScoremountText.SetNumber(
+            beatsAllTime ? previousAllTimePointsHighScore : previousDailyHighScore,
+            ScoreFormat
+        );
         comparedHighScoreText.Text = beatsAllTime ? "All-time high score:" : "Best score today:";
         newHighScoreText.Text = beatsAllTime ? "New all-time high score!" : "New daily high score!";
 
         // A first run has nothing to be compared with.
-        highScoreParent.Active = allTimeBest > 0;
-        isNewHighScore = allTimeBest > 0 && (beatsAllTime || pointsCollectedInLevel > dailyBest);
+        highScoreParent.Active = previousAllTimePointsHighScore > 0;
+        isNewHighScore =
+            previousAllTimePointsHighScore > 0 && (beatsAllTime || pointsCollectedInLevel > previousDailyHighScore);
         newHighScoreGO.Active = false;
     }
 

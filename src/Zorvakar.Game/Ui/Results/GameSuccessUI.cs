@@ -38,7 +38,8 @@ public sealed class GameSuccessUI : Component
     /// <summary>Seconds after which the balances count without being asked again.</summary>
     public float navigationButtonsAppearsStructuredTiming = 2.5f;
 
-    private float? structuredTimingCounter;
+    private bool structuredCounterIsActivated;
+    private float structuredTimingCounter;
     private bool currencyChangeShown;
 
     public LevelSuccessUiType levelSuccessUiType { get; private set; }
@@ -60,6 +61,7 @@ public sealed class GameSuccessUI : Component
 
         raceTable.arePlayersLeft = Level.IsRacingLevel;
         NavigationButtons.SetActive(false);
+        structuredCounterIsActivated = true;
         structuredTimingCounter = navigationButtonsAppearsStructuredTiming;
         currencyChangeShown = false;
     }
@@ -107,7 +109,7 @@ public sealed class GameSuccessUI : Component
                 Level.GetNamesOfPlayersNotFinished(),
                 Level.AreOpponentsRacingOn ? Level.GhostTime : null
             );
-        if (structuredTimingCounter is not null)
+        if (structuredCounterIsActivated)
             TimeBalances();
     }
 
@@ -146,7 +148,7 @@ public sealed class GameSuccessUI : Component
     {
         if (structuredTimingCounter <= 0)
         {
-            structuredTimingCounter = null;
+            structuredCounterIsActivated = false;
             Game.CoinRewardRitualTriggeredOnlyManually = false;
             Game.GemRewardRitualTriggeredOnlyManually = false;
             return;

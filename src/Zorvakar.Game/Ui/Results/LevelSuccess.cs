@@ -43,8 +43,12 @@ public abstract class LevelSuccess : Component
 
     protected int starsCounted { get; private set; }
 
+    protected bool CoinGoalAchieved => coinsCollected == coinsTarget;
+
+    protected bool TimeLimitGoalAchieved => timeTarget >= playerFinishTime;
+
     /// <summary>The coin star comes second when it alone was earned, so that earned stars always come first.</summary>
-    protected bool CountCoinsBeforeTimeLimit => coinsCollected == coinsTarget && timeTarget < playerFinishTime;
+    protected bool CountCoinsBeforeTimeLimit => CoinGoalAchieved && !TimeLimitGoalAchieved;
 
     /// <summary>The star that ends the counting of the time.</summary>
     protected int TimeStar => CountCoinsBeforeTimeLimit ? 3 : 2;

@@ -13,10 +13,10 @@ public sealed class ResultBalances : Component
     {
         Coins.ShowLastCounted();
         Gems.ShowLastCounted();
-        ListenWhileEnabled(GameManager.Instance.OnCheckForUncountedCoins, Coins.CountQueued);
-        ListenWhileEnabled(GameManager.Instance.OnCheckForUncountedGems, Gems.CountQueued);
-        ListenWhileEnabled(PlayfabDataManager.Instance.OnCoinsValueChanged, Coins.OnBalanceChanged);
-        ListenWhileEnabled(PlayfabDataManager.Instance.OnGemsValueChanged, Gems.OnBalanceChanged);
+        ListenWhileEnabled(GameManager.Instance.OnCheckForUncountedCoins, Coins.VisuallyCountQueued);
+        ListenWhileEnabled(GameManager.Instance.OnCheckForUncountedGems, Gems.VisuallyCountQueued);
+        ListenWhileEnabled(PlayfabDataManager.Instance.OnCoinsValueChanged, Coins.TryToCountOnValueChange);
+        ListenWhileEnabled(PlayfabDataManager.Instance.OnGemsValueChanged, Gems.TryToCountOnValueChange);
     }
 
     protected override void OnUpdate()

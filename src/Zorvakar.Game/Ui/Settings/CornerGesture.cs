@@ -9,18 +9,18 @@ internal sealed class CornerGesture
     /// <summary>The corner begins at this share of the screen's width and height.</summary>
     private const float CornerStart = 0.8f;
 
-    private float startedAt = float.NegativeInfinity;
-    private int count;
+    private float cheatTime = float.NegativeInfinity;
+    private int cheatCounter;
 
     public bool IsCompletedBy(Vector2 press)
     {
         var isInCorner = Vector2.GreaterThanAll(press, Screen.Size * CornerStart);
-        if (!isInCorner || Clock.Time - startedAt >= SecondsAllowed)
+        if (!isInCorner || Clock.Time - cheatTime >= SecondsAllowed)
         {
-            (startedAt, count) = (Clock.Time, 0);
+            (cheatTime, cheatCounter) = (Clock.Time, 0);
             return false;
         }
-        count = (count + 1) % CornerPresses;
-        return count == 0;
+        cheatCounter = (cheatCounter + 1) % CornerPresses;
+        return cheatCounter == 0;
     }
 }

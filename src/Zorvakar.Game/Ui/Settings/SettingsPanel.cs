@@ -135,14 +135,8 @@ public sealed class SettingsPanel : Component
 
     protected override void OnEnable()
     {
-        muteMusicToggle.SetSilently(!SoundController.GetMusicIsMutedFromPlayerPrefs());
-        muteSoundFxToggle.SetSilently(!SoundController.GetSoundFxIsMutedFromPlayerPrefs());
-        alwaysShowRestartButtonToggle.SetSilently(PlayerPrefsHelper.AlwaysShowRestartButton);
-        ShowGraphicsQuality();
-        VersionText.Text = Helpers.VersionText;
-        NoticeText.Text = NoticePrefix + Clock.LocalNow.Year;
+        InitUI();
         AccoButton.Active = showAccountButton;
-        OnMainSettingsUiEnter();
     }
 
     protected override void OnUpdate()
@@ -154,6 +148,17 @@ public sealed class SettingsPanel : Component
             LocalDataManager.Instance.ColumnsUnlocked = AllColumns;
             MainMenuUI.Current?.SetMenu();
         }
+    }
+
+    private void InitUI()
+    {
+        muteMusicToggle.SetSilently(!SoundController.GetMusicIsMutedFromPlayerPrefs());
+        muteSoundFxToggle.SetSilently(!SoundController.GetSoundFxIsMutedFromPlayerPrefs());
+        alwaysShowRestartButtonToggle.SetSilently(PlayerPrefsHelper.AlwaysShowRestartButton);
+        ShowGraphicsQuality();
+        VersionText.Text = Helpers.VersionText;
+        NoticeText.Text = NoticePrefix + Clock.LocalNow.Year;
+        OnMainSettingsUiEnter();
     }
 
     private void ShowGraphicsQuality()

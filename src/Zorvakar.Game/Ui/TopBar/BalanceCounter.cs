@@ -8,10 +8,10 @@ public sealed class BalanceCounter(Currency currency, Label text)
 
     private const float SecondsPerTick = 0.1f;
 
-    private int shown;
-    private int goal;
-    private float step;
-    private float secondsSinceTick;
+    private int currentShownAmount;
+    private int goalAmount;
+    private float countLerp;
+    private float soundCounter;
 
     private bool IsCoins => currency == Currency.Coin;
 
@@ -37,54 +37,54 @@ public sealed class BalanceCounter(Currency currency, Label text)
 
     public void ShowAtOnce()
     {
-        goal = Balance;
-        Show(goal);
+        goalAmount = Balance;
+        Show(goalAmount);
     }
 
     /// <summary>Goes back to the amount that the player last saw counted, from which the next count starts.</summary>
-    public void ShowLastCounted() => Show(goal = Math.Min(LastCounted, Balance));
+    public void ShowLastCounted() => Show(goalAmount = Math.Min(LastCounted, Balance));
 
-    public void OnBalanceChanged()
+    public void TryToCountOnValueChange()
     {
         if (!IsHeldBack || Balance < LastCounted)
-            StartCounting();
+            ShowChangeOverTime();
     }
 
-    public void CountQueued()
+    public void VisuallyCountQueued()
     {
         if (LastCounted != Balance)
-            StartCounting();
+            ShowChangeOverTime();
     }
 
     public void Update()
     {
-        if (shown != goal)
+        if (currentShownAmount != goalAmount)
             Count();
-        if (Balance != goal && Balance != shown)
+        if (Balance != goalAmount && Balance != currentShownAmount)
             ShowAtOnce();
     }
 
-    private void StartCounting()
+    private void ShowChangeOverTime()
     {
-        secondsSinceTick = 0;
-        step = FirstStep;
-        goal = Balance;
-        if (goal < shown)
+        soundCounter = 0;
+        countLerp = FirstStep;
+        goalAmount = Balance;
+        if (goalAmount < currentShownAmount)
             ShowAtOnce();
     }
 
     private void Count()
     {
-        secondsSinceTick += Clock.Delta;
-        if (secondsSinceTick > SecondsPerTick)
+        soundCounter += Clock.Delta;
+        if (soundCounter > SecondsPerTick)
         {
-            secondsSinceTick = 0;
+            soundCounter = 0;
             PlayTick();
         }
-        step = Scalar.Clamp01(step + Clock.Delta);
-        Show(shown + Scalar.RoundToInt((goal - shown) * step));
-        if (shown == goal)
-            LastCounted = goal;
+        countLerp = Scalar.Clamp01(countLerp + Clock.Delta);
+        Show(currentShownAmount + Scalar.RoundToInt((goalAmount - currentShownAmount) * countLerp));
+        if (currentShownAmount == goalAmount)
+            LastCounted = goalAmount;
     }
 
     private void PlayTick()
@@ -97,7 +97,7 @@ public sealed class BalanceCounter(Currency currency, Label text)
 
     private void Show(int amount)
     {
-        shown = amount;
+        currentShownAmount = amount;
         text.SetNumber(amount, "N0");
     }
 }

@@ -30,9 +30,13 @@ public sealed class MenuTopUI : Component
 
     public void SetMoney()
     {
-        Coins.ShowAtOnce();
-        Gems.ShowAtOnce();
+        SetCoinsText();
+        SetGemsText();
     }
+
+    public void SetCoinsText() => Coins.ShowAtOnce();
+
+    public void SetGemsText() => Gems.ShowAtOnce();
 
     public void UpdateExperienceSlider(float sliderValue, int level)
     {
@@ -65,21 +69,14 @@ public sealed class MenuTopUI : Component
 
     public void OnHiddenKeyButtonPressed() => KeyTooltip.Toggle();
 
-    public void OnChangeNameButtonPressed() => ChangeNamePanel.Toggle();
+    public void OnChangeNameButtonPressed() => ChangeNamePanel.ToggleChangeNamePanel();
 
     protected override void OnCreate() => Listen(ChangeNamePanel.OnNameChanged, SetPlayerName);
 
     protected override void OnEnable()
     {
-        var game = GameManager.Instance;
         SetMenu();
-        ListenWhileEnabled(Economy.OnCoinsValueChanged, Coins.OnBalanceChanged);
-        ListenWhileEnabled(Economy.OnGemsValueChanged, Gems.OnBalanceChanged);
-        ListenWhileEnabled(game.OnCheckForUncountedCoins, Coins.CountQueued);
-        ListenWhileEnabled(game.OnCheckForUncountedGems, Gems.CountQueued);
-        ListenWhileEnabled(game.OnMainMenuOpened, SetMenu);
-        ListenWhileEnabled(PlayfabManager.Instance.OnPlayfabDataReceived, SetMenu);
-        ListenWhileEnabled(SecretCollectibleManager.Instance.OnSecretCollectibleCollected, SetSecretCollectiblesText);
+        ListenEvents();
         OnCheckForNameChange();
     }
 
@@ -89,6 +86,18 @@ public sealed class MenuTopUI : Component
     {
         Coins.Update();
         Gems.Update();
+    }
+
+    private void ListenEvents()
+    {
+        var game = GameManager.Instance;
+        ListenWhileEnabled(Economy.OnCoinsValueChanged, Coins.TryToCountOnValueChange);
+        ListenWhileEnabled(Economy.OnGemsValueChanged, Gems.TryToCountOnValueChange);
+        ListenWhileEnabled(game.OnCheckForUncountedCoins, Coins.VisuallyCountQueued);
+        ListenWhileEnabled(game.OnCheckForUncountedGems, Gems.VisuallyCountQueued);
+        ListenWhileEnabled(game.OnMainMenuOpened, SetMenu);
+        ListenWhileEnabled(PlayfabManager.Instance.OnPlayfabDataReceived, SetMenu);
+        ListenWhileEnabled(SecretCollectibleManager.Instance.OnSecretCollectibleCollected, SetSecretCollectiblesText);
     }
 
     /// <summary>Before the first endless run, a player who still has the default name is asked for one, once.</summary>

@@ -4,11 +4,13 @@ namespace Zorvakar.Game;
 public sealed class NamePanel : Component
 {
     public required TextField NameInputField;
-    public required Label ErrorMessage;
+
+    /// <summary>Tells every fault of a name, not only its length.</summary>
+    public required Label ChangeNamePanelTooShortNameErrorMessage;
 
     public Signal OnNameChanged { get; } = new();
 
-    public void Toggle()
+    public void ToggleChangeNamePanel()
     {
         UiSounds.Click();
         Node.Active = !Node.Active;
@@ -16,6 +18,8 @@ public sealed class NamePanel : Component
         NameInputField.Focus();
         Check("");
     }
+
+    public void OnCloseChangeNamePanelButtonPressed() => ToggleChangeNamePanel();
 
     /// <summary>Does nothing with a name that will not do; the error line already says why.</summary>
     public void OnChangeNamePanelSetNameButtonPressed()
@@ -25,7 +29,7 @@ public sealed class NamePanel : Component
         PlayfabManager.Instance.SetPlayerName(NameInputField.Text);
         OnNameChanged.Raise();
         LeaderboardData.Current?.ChangedNameCheckLeaderboards();
-        Toggle();
+        ToggleChangeNamePanel();
     }
 
     protected override void OnCreate()
@@ -34,5 +38,5 @@ public sealed class NamePanel : Component
         Listen(NameInputField.OnChanged, Check);
     }
 
-    private void Check(string name) => ErrorMessage.Text = PlayerNames.FaultOf(name) ?? "";
+    private void Check(string name) => ChangeNamePanelTooShortNameErrorMessage.Text = PlayerNames.FaultOf(name) ?? "";
 }

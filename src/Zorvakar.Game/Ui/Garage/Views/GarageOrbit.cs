@@ -71,10 +71,15 @@ public sealed class GarageOrbit : Component
         SetCameraPos();
     }
 
-    public void OnCarChanged(Car car)
+    public void ResetZoom()
     {
         zoomDistance = 0;
         SetCameraPos();
+    }
+
+    public void OnCarChanged(Car car)
+    {
+        ResetZoom();
         SetCameraDimensions(car);
     }
 
