@@ -49,7 +49,8 @@ public abstract class LevelDesign(string name, Theme theme, int slot, Difficulty
     /// <summary>The opponents of a race, the fastest first.</summary>
     public virtual Rival[] Rivals => Rival.DustDevils;
 
-    public virtual int GemReward => 1 + (int)difficulty / 2 + (IsBonus ? 1 : 0);
+    /// <summary>For three stars. With the gems for new ranks, five early levels pay for a second car.</summary>
+    public virtual int GemReward => 4 + (int)difficulty / 2 + (IsBonus ? 1 : 0);
 
     public virtual Car RecommendedCar => Car.None;
 

@@ -12,6 +12,9 @@ public static class MagnetPiece
     /// <summary>A car's solid core lies this far below its roof.</summary>
     private const float RoofRoom = 0.6f;
 
+    /// <summary>Any car sets the crane off, so its trigger covers the player's lane alone.</summary>
+    private const float TripWidth = 1.5f;
+
     private const float GantryHeight = 13;
     private const float PickUpSeconds = 0.8f;
     private const float PickUpLength = 9;
@@ -41,7 +44,7 @@ public static class MagnetPiece
                 .Event(dropTime, MachineSites.Sound(trolley, MachineSounds.MotorStop))
                 .Event(dropTime, lift.DropCar);
             machine.Add(new Animator(clip) { Timing = AnimationTime.Steps });
-            machine.Add(BoxCollider.Trigger(new(track.Width, FaceHeight * 2, 3), new(0, FaceHeight, 0)));
+            machine.Add(BoxCollider.Trigger(new(TripWidth, FaceHeight * 2, 3), start));
             machine.Add(new ActivateAnimation { theAnimationName = ClipName, onlyOnce = true });
             track.Found(machine, (frame, ground) => Gantry(frame, track.Width, start, travel, ground));
             track.KeepClear(travel / 2, new(track.Width + 12, 200, distance - PickUpLength));

@@ -43,10 +43,10 @@ public static class CarPieces
         }
 
         /// <summary>A car that waits in the far lane at the cursor, and gives chase as the player comes by.</summary>
-        public TrackBuilder Chaser(Car car = Car.Cop, bool switchesLanes = false)
+        /// <param name="pace">Its top speed as a share of the limit. It starts from rest, so it needs a slow player.</param>
+        public TrackBuilder Chaser(Car car = Car.Cop, bool switchesLanes = false, float pace = 1.12f)
         {
             const float headStart = 35;
-            const float pace = 1.12f;
             var spot = track
                 .Spot("Chaser", track.Distance, FarLane)
                 .Add(OtherCar(car, "Chaser", track.Design.SpeedLimit * pace));

@@ -57,12 +57,13 @@ public sealed class LevelRunTests
 
         new Driver(game.OpenLevel(0), new() { Dawdles = true }).DriveToEnd();
         Assert.False(Run.WasNewRecord);
-        Assert.Equal((1, 800), (Player.Gems, Player.XP));
+        var bonus = LevelDataManager.Instance.GetGemReward(0);
+        Assert.Equal((bonus, 800), (Player.Gems, Player.XP));
         Assert.Equal(best.Time, TrackDataManager.Instance.LoadTrackData()!.Time);
 
         LocalDataManager.Instance.CurrentCar = Car.Impala;
         new Driver(game.OpenLevel(0)).DriveToEnd();
-        Assert.Equal((2, 800 + 480), (Player.Gems, Player.XP));
+        Assert.Equal((2 * bonus, 800 + 480), (Player.Gems, Player.XP));
     }
 
     [Fact]
