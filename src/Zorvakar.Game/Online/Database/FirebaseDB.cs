@@ -15,6 +15,8 @@ public static class FirebaseDB
     /// <summary>Completed levels from which a player without a verified address is backed up too.</summary>
     private const int LevelsForGuestBackup = 40;
 
+    private static BackendClient DatabaseRef => Online.Backend;
+
     public static void SaveEventReplay(
         TrackDataCompressed? data,
         int eventID,
@@ -42,8 +44,8 @@ public static class FirebaseDB
     )
     {
         Log.Info($"Download drive: {eventID}, {levelIndex}({Initial(difficulty)})");
-        Online
-            .Backend.ReadAsync(EventReplayNode(eventID, levelIndex, difficulty))
+        DatabaseRef
+            .ReadAsync(EventReplayNode(eventID, levelIndex, difficulty))
             .Then(reply =>
             {
                 if (!reply.Succeeded)
@@ -66,8 +68,8 @@ public static class FirebaseDB
     )
     {
         Log.Info($"Download drive from bank: {levelIndex}, {difficulty}");
-        Online
-            .Backend.ReadAsync(BankReplayNode(levelIndex, difficulty.ToString()))
+        DatabaseRef
+            .ReadAsync(BankReplayNode(levelIndex, difficulty.ToString()))
             .Then(reply =>
             {
                 if (!reply.Succeeded)
@@ -93,8 +95,8 @@ public static class FirebaseDB
         Action<Dictionary<int, WinLossData>?> callback,
         Action? errorCallback
     ) =>
-        Online
-            .Backend.ReadAsync(Node(EventsKey, Key('e', eventID), WinLossDataKey))
+        DatabaseRef
+            .ReadAsync(EventWinLossNode(eventID))
             .Then(reply =>
             {
                 if (reply.Succeeded)
@@ -114,8 +116,7 @@ public static class FirebaseDB
             return;
 
         PlayfabDataManager.Instance.MakeSnapshotWithFirebaseKeys();
-        var node = Node(AccountKey, isVerified ? LoggedInKey : GuestKey, PlayfabLoginManager.GetCusomID());
-        Write(node, saved.SnapshotJsonFirebase ?? "")?.Forget();
+        Write(AccountBackup(isVerified), saved.SnapshotJsonFirebase ?? "")?.Forget();
     }
 
     /// <summary>Logs in with the custom id that an e-mail login has just stored, and adopts that account's progress.</summary>
@@ -129,7 +130,7 @@ public static class FirebaseDB
     private static Task<Reply<EmptyMessage>>? Write(string node, string json)
     {
         if (FirebaseCommon.IsInitialized)
-            return Online.Backend.WriteAsync(node, json);
+            return DatabaseRef.WriteAsync(node, json);
         FirebaseCommon.Initialize();
         Log.Error("The database is not ready, so nothing was written.");
         return null;
@@ -160,6 +161,11 @@ public static class FirebaseDB
 
     private static string BankReplayNode(int levelIndex, string difficulty) =>
         Node(EventsKey, EventBankReplaysKey, Key('l', levelIndex), difficulty);
+
+    private static string EventWinLossNode(int eventID) => Node(EventsKey, Key('e', eventID), WinLossDataKey);
+
+    private static string AccountBackup(bool isVerified) =>
+        Node(AccountKey, isVerified ? LoggedInKey : GuestKey, PlayfabLoginManager.GetCusomID());
 
     private static string Node(params string[] keys) => $"{RootKey}/{string.Join('/', keys)}";
 
