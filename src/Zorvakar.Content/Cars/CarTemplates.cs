@@ -9,8 +9,10 @@ public static class CarTemplates
     public static void AddTo(ContentCatalog catalog)
     {
         for (Car car = 0; car < Car.NumberOfCars; car++)
-            catalog.AddTemplate(GameData.CarReference(car), Of(car));
+            catalog.AddTemplate(KeyOf(car), Of(car));
     }
+
+    public static string KeyOf(Car car) => $"Cars/{car}";
 
     public static Template Of(Car car) => new(car.ToString(), root => Build(root, CarShape.Of(car)));
 

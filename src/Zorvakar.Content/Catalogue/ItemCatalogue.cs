@@ -35,11 +35,17 @@ public static class ItemCatalogue
         var prices = new ItemDataManager { Cars = PartCatalogue.All };
         SortedDictionary<int, ItemData> items = [];
         foreach (var (id, car) in Cars())
-            items[id] = Item(ItemType.Car, CarPrices.PriceOf(car));
+            items[id] = Item(ItemType.Car, PriceOf(car));
         foreach (var (id, part) in Parts())
             items[id] = Item(ItemType.CarPart, prices.PriceOf(part.Car, part.CarPart, part.Index));
         return items;
     }
+
+    private static PriceData PriceOf(Car car) =>
+        new(
+            CarDataManager.EDITOR_ONLY_GetCarPurchaseCurrencyForPF(car),
+            CarDataManager.EDITOR_ONLY_GetCarPriceForPF(car)
+        );
 
     private static ItemData Item(ItemType type, PriceData price) => new(type, price.currency, price.amount);
 }

@@ -60,16 +60,15 @@ public static class PartCatalogue
         var parts = new CarPartInfoScriptableObject
         {
             car = design.Car,
-            PaintJobs = [.. design.Paints.Select((paint, place) => Offer(place, paint.Name))],
-            Tires =
-            [
+            PaintJobs = new([.. design.Paints.Select((paint, place) => Offer(place, paint.Name))]),
+            Tires = new([
                 .. Accessories.WheelsOf(design).Select((wheel, place) => Offer(place, wheel.Name, wheel.Template)),
-            ],
-            Spoilers = [.. Accessories.SpoilersOf(design).Select((spoiler, place) => Offer(place, spoiler.Name))],
-            Exhausts = Exhausts,
+            ]),
+            Spoilers = new([.. Accessories.SpoilersOf(design).Select((spoiler, place) => Offer(place, spoiler.Name))]),
+            Exhausts = new(Exhausts),
         };
         if (!design.IsTwoWheeler)
-            (parts.Engines, parts.HoodOrnaments, parts.FrontBumpers) = (Engines, Ornaments, Bumpers);
+            (parts.Engines, parts.HoodOrnaments, parts.FrontBumpers) = (new(Engines), new(Ornaments), new(Bumpers));
         return parts;
     }
 

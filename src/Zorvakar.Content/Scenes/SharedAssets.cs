@@ -11,6 +11,7 @@ public static class SharedAssets
             NotLoggedInReminder = Windows.NotLoggedInReminder,
             FlagSprites = [.. Art.FlagCodes.Select(code => (code, new Lazy<Sprite>(() => Art.Flag(code))))],
             CarEffects = CarEffects.All,
-            Engines = EngineModels.All,
+            CarParts = new(EngineModels.All),
+            CarReferences = [.. Enum.GetValues<Car>().Where(car => car < Car.NumberOfCars).Select(CarTemplates.KeyOf)],
         };
 }

@@ -41,8 +41,6 @@ public sealed partial class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => FindState(name) is not null;
-
     /// <summary>Enters a state at a share of its length and poses it at once, even while disabled.</summary>
     public void Play(string state, float progress = 0) => Enter(RequireState(state), progress);
 

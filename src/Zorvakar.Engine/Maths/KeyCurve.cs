@@ -35,21 +35,6 @@ public sealed class KeyCurve
     /// <summary>Straight lines between the keys.</summary>
     public static KeyCurve Linear(params ReadOnlySpan<(float Time, float Value)> keys) => new(keys, smooth: false);
 
-    public static KeyCurve Constant(float value) => new((0, value));
-
-    /// <summary>An easing curve from one value at time 0 to another at <paramref name="duration"/>.</summary>
-    public static KeyCurve Eased(Ease ease, float from = 0, float to = 1, float duration = 1)
-    {
-        const int Segments = 32;
-        var keys = new (float, float)[Segments + 1];
-        for (var i = 0; i <= Segments; i++)
-        {
-            var t = (float)i / Segments;
-            keys[i] = (t * duration, from + (to - from) * ease.Evaluate(t));
-        }
-        return new KeyCurve(keys);
-    }
-
     public float Evaluate(float time)
     {
         if (!(time > keys[0].Time))

@@ -16,22 +16,6 @@ public static class Noise
         return shareZ == 0 ? Layer(cellZ) : float.Lerp(Layer(cellZ), Layer(cellZ + 1), shareZ);
     }
 
-    public static float Smooth(Vector3 position) => Smooth(position.X, position.Y, position.Z);
-
-    /// <summary>Layers of noise, each twice as fine and half as strong as the last; in -1..1.</summary>
-    public static float Fractal(float x, float y, int octaves = 3)
-    {
-        var sum = 0f;
-        var totalWeight = 0f;
-        for (var octave = 0; octave < octaves; octave++)
-        {
-            float frequency = 1 << octave;
-            sum += Smooth(x * frequency, y * frequency, octave) / frequency;
-            totalWeight += 1 / frequency;
-        }
-        return sum / totalWeight;
-    }
-
     /// <summary>A value in -1..1 for a lattice point, unrelated to its neighbours'.</summary>
     public static float Hash(int x, int y = 0, int z = 0)
     {

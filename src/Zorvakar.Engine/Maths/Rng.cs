@@ -27,6 +27,4 @@ public sealed class Rng(int seed)
         var radius = MathF.Sqrt(1 - y * y);
         return new Vector3(radius * Scalar.Cos(heading), y, radius * Scalar.Sin(heading));
     }
-
-    public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Value());
 }

@@ -51,8 +51,6 @@ public static class Scalar
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -76,7 +74,4 @@ public static class Scalar
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    /// <summary>Equal but for rounding errors.</summary>
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= 1e-6f * Math.Max(Math.Abs(a), Math.Abs(b));
 }

@@ -35,13 +35,6 @@ public static class Vectors
             return distance <= maxStep || distance == 0 ? to : vector + (to - vector) * (maxStep / distance);
         }
 
-        public Vector3 SmoothDamp(Vector3 to, ref Vector3 velocity, float smoothTime, float delta) =>
-            new(
-                Scalar.SmoothDamp(vector.X, to.X, ref velocity.X, smoothTime, delta),
-                Scalar.SmoothDamp(vector.Y, to.Y, ref velocity.Y, smoothTime, delta),
-                Scalar.SmoothDamp(vector.Z, to.Z, ref velocity.Z, smoothTime, delta)
-            );
-
         public Vector3 LimitLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
 
         /// <summary>The part of the vector that runs along an axis.</summary>

@@ -8,7 +8,6 @@ public sealed partial class Node
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private Vector3 worldScale;
-    private int poseVersion;
     private bool poseIsStale = true;
 
     public Vector3 LocalPosition
@@ -101,16 +100,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Changes whenever the node or an ancestor has moved, so that others can cache what depends on the pose.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshPose();
-            return poseVersion;
-        }
-    }
-
     public void SetPose(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -185,6 +174,5 @@ public sealed partial class Node
             worldScale *= Parent.worldScale;
         }
         poseIsStale = false;
-        poseVersion++;
     }
 }

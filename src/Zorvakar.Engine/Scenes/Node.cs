@@ -69,19 +69,6 @@ public sealed partial class Node(string name) : IDestructible
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>The place among the parent's children; the interface draws later siblings on top.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is not { children: var siblings })
-                return;
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
     /// <summary>Makes an empty child.</summary>
     public Node Child(string name, Vector3 localPosition = default, Quaternion? localRotation = null)
     {

@@ -33,6 +33,4 @@ public readonly record struct Wait
 
     /// <summary>Tested once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

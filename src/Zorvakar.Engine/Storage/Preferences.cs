@@ -22,12 +22,6 @@ public static class Preferences
 
     public static void Remove(string key) => Current.HasChanged |= Current.Values.Remove(key);
 
-    public static void Clear()
-    {
-        Current.Values.Clear();
-        Current.HasChanged = true;
-    }
-
     /// <summary>Writes any changes now.</summary>
     public static void Flush() => Current.Flush();
 

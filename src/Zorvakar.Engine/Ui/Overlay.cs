@@ -5,9 +5,6 @@ namespace Zorvakar.Engine;
 /// <summary>What hosts and rules ask of the interface as a whole.</summary>
 public static class Overlay
 {
-    /// <summary>A panel that keeps all input to itself is open.</summary>
-    public static bool HasModal => Ui.Survey().HasModal;
-
     /// <summary>A text field has the keyboard.</summary>
     public static bool IsTyping => Ui.Focus is not null;
 

@@ -46,6 +46,18 @@ internal sealed class UiSurvey
 
     private static int Rank(UiCanvas canvas) => canvas.WorldScale is null ? canvas.SortOrder : int.MinValue;
 
+    private static void Paint(Visual visual, UiPainter painter, Rect area)
+    {
+        try
+        {
+            visual.Paint(painter, area);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, visual);
+        }
+    }
+
     private void Order(List<UiCanvas> canvases)
     {
         ordered.Clear();
@@ -82,7 +94,7 @@ internal sealed class UiSurvey
             if (component is Visual visual && painter is not null)
             {
                 (painter.ToScreen, painter.Window, painter.Opacity) = (toScreen, window, Math.Min(1, opacity));
-                visual.Paint(painter, area);
+                Paint(visual, painter, area);
             }
         }
         VisitChildren(node, area, toScreen, node.Get<Mask>() is null ? window : visible, opacity);

@@ -128,7 +128,7 @@ public sealed class EndlessCamera : Singleton<EndlessCamera>
     {
         upward.IsOn = downward.IsOn = false;
         SetFollowTarget(true);
-        if (LevelController.Instance.GameState == GameState.Running)
+        if (LevelController.Instance.GameState.IsRunning())
             SwitchOn(normalCam);
     }
 

@@ -61,16 +61,31 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void MergedSceneryLooksTheSameInFewerCalls()
+    public void StillSceneryIsBatchedAndCulledAndGetsPlainerWithDistance()
     {
-        for (var i = 0; i < 5; i++)
-            Cube(new(i, 0, 20)).Mesh = Meshes.Cube.Copy();
-
-        StillScenery.Merge(root);
+        var scenery = new Scenery();
+        foreach (var distance in (float[])[-200, 10, 20, 30, 100, 200])
+        {
+            var piece = new SceneryPiece(Meshes.Cube, Matrix4x4.CreateTranslation(0, 0, distance));
+            scenery.Add(piece with { Distant = Meshes.Square, DetailReach = 50, Reach = 150 });
+        }
+        root.Add(new SceneryRenderer(new(scenery)));
 
         var view = new DrawList().Collect(camera);
-        Assert.Equal((5 * CubeTriangles, 1), (view.Triangles, view.DrawCalls));
-        Assert.Equal(new Vector3(4.5f, 0.5f, 20.5f), view.Opaque.Batches[0].Mesh.Bounds.Max);
+
+        Assert.Equal((3 * CubeTriangles + 2, 2), (view.Triangles, view.DrawCalls));
+    }
+
+    [Fact]
+    public void ARendererThatThrowsIsReportedAndTheRestIsDrawn()
+    {
+        root.Add(new SceneryRenderer(new(() => throw new InvalidOperationException())));
+        Cube(new(0, 0, 10));
+
+        var view = new DrawList().Collect(camera);
+
+        Assert.Equal(CubeTriangles, view.Triangles);
+        Assert.Single(host.TakeFaults());
     }
 
     [Fact]

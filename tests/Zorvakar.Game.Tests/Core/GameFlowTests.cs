@@ -48,6 +48,33 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void TheBaseSceneWaitsForTheConsentDialog()
+    {
+        using var game = new HeadlessGame(new() { StopsAtBoot = true });
+        game.RunSeconds(2);
+        Assert.Null(GameManager.Current);
+        Assert.Equal(1, SceneController.Instance.LoadinStatus01);
+
+        game.Host.Tap(Key.Enter);
+
+        game.RunUntil(() => SceneController.Instance.HasStartedUp, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void ARestartOfTheGameHoldsTheLoadingScreenUntilTheBackendIsReady()
+    {
+        using var game = new HeadlessGame();
+        game.OpenLevel(0).OpenMenu();
+        SceneController.Instance.RestartGame();
+        game.RunSeconds(2);
+        Assert.True(SceneController.Instance is { IsLoadingScreenActive: true, LoadinStatus01: 1 });
+
+        PlayfabLoginManager.Login();
+
+        game.RunUntil(() => game.Host.CanClick("PLAY"));
+    }
+
+    [Fact]
     public void ACupRunsThroughItsRoundsAndATieGoesToThePlayer()
     {
         using var game = new HeadlessGame(SampleCampaign.Options);

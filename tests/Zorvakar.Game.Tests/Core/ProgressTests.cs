@@ -103,6 +103,33 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((4, 11, 400), (Economy.Gems, Economy.Coins, Economy.XP));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(50, -1, 50)]
+    [InlineData(50, 2.5, 20)]
+    [InlineData(50, 9, 0)]
+    public void TheSeasonPassReleasesTenGemsADay(int uncollected, double daysLeft, int released)
+    {
+        Save.SeasonPassGemsUncollectedTotalAmount = uncollected;
+        Save.SeasonPassEndsAtTime = Clock.LocalNow.AddDays(daysLeft);
+
+        Assert.Equal((daysLeft > 0, released), (Save.SeasonPassIsOwnedByPlayer, Save.SeasonPassBonusGemsSinceLastTime));
+    }
+
+    [Fact]
+    public void AFailedSaveDoesNotBlockTheNext()
+    {
+        var obstacle = Directory.CreateDirectory(LocalDataManager.FilePath + ".new");
+        Economy.Coins = 1;
+        game.RunFrames(2);
+        obstacle.Delete();
+
+        Economy.Coins = 2;
+        game.RunFrames(2);
+
+        Assert.Contains("\"Coins\":2,", File.ReadAllText(LocalDataManager.FilePath));
+    }
+
     [Fact]
     public void KeysCountOnceAndOpenTheirCars()
     {

@@ -11,7 +11,10 @@ public sealed class RuleTableTests
     {
         var expected = amounts.Select((amount, i) => new PriceData(i < 3 ? Currency.Coin : Currency.Gem, amount));
 
-        Assert.Equal(expected, Enumerable.Range(1, 5).Select(variant => CarPrices.EnginePriceOf(car, variant)));
+        Assert.Equal(
+            expected,
+            Enumerable.Range(1, 5).Select(variant => CarDataManager.EDITOR_ONLY_GetCarEnginePriceForPF(car, variant))
+        );
     }
 
     [Theory]
@@ -54,8 +57,8 @@ public sealed class RuleTableTests
                 new()
                 {
                     car = Car.Vette,
-                    Engines = [null, null],
-                    Exhausts = [null],
+                    Engines = new([null, null]),
+                    Exhausts = new([null]),
                 },
             ],
         };

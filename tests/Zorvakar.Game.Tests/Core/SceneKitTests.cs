@@ -75,7 +75,7 @@ public sealed class SceneKitTests : IDisposable
     {
         List<double> times = [];
         void Note() => times.Add(Math.Round(Clock.Time, 1));
-        node.Add(new TimedSceneEvents { sceneEvents = [(1, Note), (2, Note), (0.5f, Note)] });
+        node.Add(new TimedSceneEvents { sceneEvents = [Note, Note, Note], secondsBetweenEvents = [1, 2, 0.5f] });
 
         host.RunSeconds(5);
 

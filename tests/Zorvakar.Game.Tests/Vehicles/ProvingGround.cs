@@ -58,7 +58,7 @@ public abstract class ProvingGround : IDisposable
         void Supply(ContentCatalog catalog)
         {
             for (Car car = 0; car < Car.NumberOfCars; car++)
-                catalog.AddTemplate(GameData.CarReference(car), new Template("Rig", root => BuildCar(root, rig)));
+                catalog.AddTemplate(CarTemplates.KeyOf(car), new Template("Rig", root => BuildCar(root, rig)));
             catalog.AddScene(SceneNames.OfLevel(0), scene => BuildLevel(scene.Add("Level"), furnish));
             alter?.Invoke(catalog);
         }

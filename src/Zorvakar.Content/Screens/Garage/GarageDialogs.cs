@@ -65,7 +65,13 @@ internal static class GarageDialogs
     public static Element Notice(string text)
     {
         var notice = Sticker(text, UiColor.Violet, 22).At(Anchor.Top, 0, -TopBar.Height - 84).PopsIn().Hidden();
-        return notice.Add(new TimedSceneEvents { sceneEvents = [(NoticeSeconds, () => notice.Node.Active = false)] });
+        return notice.Add(
+            new TimedSceneEvents
+            {
+                sceneEvents = [() => notice.Node.Active = false],
+                secondsBetweenEvents = [NoticeSeconds],
+            }
+        );
     }
 
     public static Element Loading() =>

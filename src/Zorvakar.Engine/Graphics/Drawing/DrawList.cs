@@ -61,7 +61,7 @@ public sealed class DrawList
         {
             var onLayer = (camera.LayerMask & (1 << renderer.Node.Layer)) != 0;
             if (onLayer && (camera.Subject is null || renderer.Node.IsWithin(camera.Subject)))
-                renderer.Submit(this);
+                Gather(renderer);
         }
         if (!withSky)
             SkyShown = null;
@@ -102,6 +102,18 @@ public sealed class DrawList
             Opaque.Add(mesh, material, world, tint, 0);
         else if (tint.A > 0)
             Blended.Add(mesh, material, world, tint, BlendRank(material, sortFrom ?? box.Center));
+    }
+
+    private void Gather(Renderer renderer)
+    {
+        try
+        {
+            renderer.Submit(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, renderer);
+        }
     }
 
     /// <summary>Decals lie under everything, and added light looks the same in any order.</summary>

@@ -1,28 +1,20 @@
 namespace Zorvakar.Engine;
 
 /// <summary>Draws a band through points, turned toward the camera: a rope, a cable, a beam.</summary>
-public class LineRenderer : Renderer
+public sealed class LineRenderer : Renderer
 {
     private static readonly Material Unlit = Material.Overlay(Color.White);
     private Mesh band = new(0, 0);
 
     public LineRenderer() => Material = Unlit;
 
+    /// <summary>In the world's space.</summary>
     public List<Vector3> Points { get; } = [];
 
-    /// <summary>Whether the points are in the world's space; otherwise in the node's.</summary>
-    public bool InWorldSpace { get; set; } = true;
-
-    /// <summary>Width at the first point, in metres.</summary>
+    /// <summary>In metres.</summary>
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>Width at the last point, when it differs.</summary>
-    public float? EndWidth { get; set; }
-
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Colour at the last point, when it differs.</summary>
-    public Color? EndColor { get; set; }
 
     public override void Submit(DrawList view)
     {
@@ -31,17 +23,15 @@ public class LineRenderer : Renderer
         if (band.Positions.Length < Points.Count * 2)
             band = MakeBand(Points.Capacity);
 
-        var toWorld = InWorldSpace ? Matrix4x4.Identity : Node.LocalToWorld;
+        PackedPaint paint = Color;
         var last = Points.Count - 1;
         for (var i = 0; i <= last; i++)
         {
             var share = (float)i / last;
-            var point = Vector3.Transform(Points[i], toWorld);
+            var point = Points[i];
             var along = Points[Math.Min(i + 1, last)] - Points[Math.Max(i - 1, 0)];
             var toEye = view.Eye - point;
-            var side = Facet.Unit(Vector3.Cross(toEye, Vector3.TransformNormal(along, toWorld)));
-            side *= float.Lerp(Width, EndWidth ?? Width, share) / 2;
-            PackedPaint paint = Color.LerpTo(EndColor ?? Color, share);
+            var side = Facet.Unit(Vector3.Cross(toEye, along)) * Width / 2;
             SetVertex(i * 2, point - side, paint, new Vector2(share, 0));
             SetVertex(i * 2 + 1, point + side, paint, new Vector2(share, 1));
         }

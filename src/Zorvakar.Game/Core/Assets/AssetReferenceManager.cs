@@ -5,7 +5,9 @@ public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
 {
     private readonly Dictionary<string, Template> spawnedGameObjects = [];
     private readonly Dictionary<string, Queue<Action<Template>>> queuedRequests = [];
-    private readonly HashSet<string> loadsInFlight = [];
+
+    /// <summary>The keys whose loads are under way.</summary>
+    private readonly HashSet<string> asyncOperationHandles = [];
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
@@ -36,13 +38,13 @@ public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
 
     public void Load(string key)
     {
-        if (loadsInFlight.Add(key))
+        if (asyncOperationHandles.Add(key))
             Runtime.Content.LoadTemplate(key, template => FinishLoad(key, template));
     }
 
     private void FinishLoad(string key, Template? template)
     {
-        loadsInFlight.Remove(key);
+        asyncOperationHandles.Remove(key);
         if (template is null)
             return;
         spawnedGameObjects[key] = template;

@@ -22,19 +22,21 @@ public sealed class GameData : Singleton<GameData>
 
     public required CarEffectsReferences CarEffects;
 
-    /// <summary>The engine models, by variant.</summary>
-    public IReadOnlyList<Template> Engines = [];
+    public required CarPartReferences CarParts;
+
+    /// <summary>By car: the key under which the content catalogue holds its template.</summary>
+    public required IReadOnlyList<string> CarReferences;
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
     protected override int CallOrder => StartOrder.Catalogue;
 
-    /// <summary>The key under which the content catalogue holds a car's template.</summary>
-    public static string CarReference(Car car) => $"Cars/{car}";
-
     /// <summary>A value that is not a car loads the starting car.</summary>
     public void GetCarPrefabAsync(Car car, Action<Template> callback) =>
-        AssetReferenceManager.Instance.GetObject(CarReference(car >= Car.NumberOfCars ? Car.Charger : car), callback);
+        AssetReferenceManager.Instance.GetObject(
+            CarReferences[(int)(car >= Car.NumberOfCars ? Car.Charger : car)],
+            callback
+        );
 
     public Sprite GetCarSprite(Car car) => CarSprites(car);
 
@@ -56,7 +58,7 @@ public sealed class GameData : Singleton<GameData>
 
     public Template GetDefaultExhaustFlamesPrefab() => CarEffects.ExhaustFlamesDefault;
 
-    public Template GetCarEngine(int index) => Engines[index];
+    public Template GetCarEngine(int index) => CarParts.Engines[index];
 
     /// <summary>Only over the menu or the garage, never over a run.</summary>
     public void ShowRateMeDialog()
@@ -66,6 +68,9 @@ public sealed class GameData : Singleton<GameData>
     }
 
     public void ShowNotLoggedInReminder() => NotLoggedInReminder?.Spawn();
+
+    /// <param name="Engines">The engine models, by variant.</param>
+    public sealed record CarPartReferences(IReadOnlyList<Template> Engines);
 
     public sealed record CarEffectsReferences(
         Template Coin,

@@ -1,10 +1,13 @@
 namespace Zorvakar.Game;
 
-/// <summary>Runs a list of calls one after another, each some seconds after the last and at most one in a frame.</summary>
+/// <summary>Runs a list of calls one after another, at most one in a frame.</summary>
 public sealed class TimedSceneEvents : Component
 {
     public bool beginAtOnEnabled = true;
-    public List<(float SecondsBefore, Action Event)> sceneEvents = [];
+    public required Action[] sceneEvents;
+
+    /// <summary>The seconds before each call, counted from the one before it.</summary>
+    public required float[] secondsBetweenEvents;
 
     private int? nextIndex;
     private float secondsSinceLast;
@@ -23,14 +26,13 @@ public sealed class TimedSceneEvents : Component
 
     protected override void OnUpdate()
     {
-        if (nextIndex is not { } index || index >= sceneEvents.Count)
+        if (nextIndex is not { } index || index >= sceneEvents.Length)
             return;
         secondsSinceLast += Clock.Delta;
-        var (secondsBefore, sceneEvent) = sceneEvents[index];
-        if (secondsSinceLast <= secondsBefore)
+        if (secondsSinceLast <= secondsBetweenEvents[index])
             return;
-        secondsSinceLast -= secondsBefore;
+        secondsSinceLast -= secondsBetweenEvents[index];
         nextIndex++;
-        sceneEvent();
+        sceneEvents[index]();
     }
 }

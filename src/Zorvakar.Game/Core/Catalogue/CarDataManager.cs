@@ -41,13 +41,13 @@ public sealed partial class CarDataManager : Singleton<CarDataManager>
         }
     }
 
-    public int GetCarPrice(Car car) => CarPrices.PriceOf(car).amount;
+    public int GetCarPrice(Car car) => EDITOR_ONLY_GetCarPriceForPF(car);
 
-    public Currency GetCarPurchaseCurrency(Car car) => CarPrices.PriceOf(car).currency;
+    public Currency GetCarPurchaseCurrency(Car car) => EDITOR_ONLY_GetCarPurchaseCurrencyForPF(car);
 
-    public bool DoesCarOpenAlsoWithKeys(Car car) => GetCarKeyOpenAmount(car) > 0;
+    public bool DoesCarOpenAlsoWithKeys(Car car) => EDITOR_ONLY_DoesCarOpenWithKeysForPlayfab(car);
 
-    public int GetCarKeyOpenAmount(Car car) => CarPrices.KeysToOpen(car);
+    public int GetCarKeyOpenAmount(Car car) => EDITOR_ONLY_GetCarKeyOpenAmountForPlayfab(car);
 
     public bool GetCarIsHidden(Car car) => car == Car.Monster && KeysFound < GetCarPrice(car);
 

@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>What the garage says about a car.</summary>
-/// <param name="Price">In the currency that <see cref="CarPrices"/> gives.</param>
+/// <param name="Price">In gems, or in hidden keys for the car that only they open.</param>
 /// <param name="FlipBar">The flip speed, 0 to 1.</param>
 /// <param name="PowerBar">The power with the stock engine, 0 to 1.</param>
 public readonly record struct CarFacts(string Name, int Price, float FlipBar, float PowerBar)

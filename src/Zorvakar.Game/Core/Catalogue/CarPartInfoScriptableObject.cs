@@ -1,31 +1,34 @@
 namespace Zorvakar.Game;
 
-/// <summary>The parts that fit one car. Each list is indexed by variant; variant 0 is the stock part.</summary>
+/// <summary>The parts that fit one car.</summary>
 public sealed class CarPartInfoScriptableObject
 {
     public Car car = Car.None;
     public int UniqueID_DONT_MODIFY_DIRECTLY = -1;
-    public CarPartInfoContainer?[] Engines = [];
-    public CarPartInfoContainer?[] Exhausts = [];
-    public CarPartInfoContainer?[] Tires = [];
-    public CarPartInfoContainer?[] Spoilers = [];
-    public CarPartInfoContainer?[] PaintJobs = [];
-    public CarPartInfoContainer?[] HoodOrnaments = [];
-    public CarPartInfoContainer?[] FrontBumpers = [];
+    public CarPartTypeInfosPerCategory Engines = new([]);
+    public CarPartTypeInfosPerCategory Exhausts = new([]);
+    public CarPartTypeInfosPerCategory Tires = new([]);
+    public CarPartTypeInfosPerCategory Spoilers = new([]);
+    public CarPartTypeInfosPerCategory PaintJobs = new([]);
+    public CarPartTypeInfosPerCategory HoodOrnaments = new([]);
+    public CarPartTypeInfosPerCategory FrontBumpers = new([]);
 
     public CarPartInfoContainer?[] Of(CarPart part) =>
         part switch
         {
-            CarPart.Engine => Engines,
-            CarPart.Exhaust => Exhausts,
-            CarPart.Tire => Tires,
-            CarPart.Spoiler => Spoilers,
-            CarPart.Paintjob => PaintJobs,
-            CarPart.HoodOrnament => HoodOrnaments,
-            CarPart.FrontBumper => FrontBumpers,
+            CarPart.Engine => Engines.carPartInfoContainers,
+            CarPart.Exhaust => Exhausts.carPartInfoContainers,
+            CarPart.Tire => Tires.carPartInfoContainers,
+            CarPart.Spoiler => Spoilers.carPartInfoContainers,
+            CarPart.Paintjob => PaintJobs.carPartInfoContainers,
+            CarPart.HoodOrnament => HoodOrnaments.carPartInfoContainers,
+            CarPart.FrontBumper => FrontBumpers.carPartInfoContainers,
             _ => [],
         };
 }
+
+/// <summary>One category's parts, indexed by variant; variant 0 is the stock part.</summary>
+public sealed record CarPartTypeInfosPerCategory(CarPartInfoContainer?[] carPartInfoContainers);
 
 /// <summary>One variant of a part, as the garage shows it, with its model if it has one.</summary>
 public sealed record CarPartInfoContainer(

@@ -37,7 +37,7 @@ public sealed class ItemDataManager : Singleton<ItemDataManager>
     public PriceData PriceOf(Car car, CarPart part, int index)
     {
         if (part == CarPart.Engine)
-            return CarPrices.EnginePriceOf(car, index);
+            return CarDataManager.EDITOR_ONLY_GetCarEnginePriceForPF(car, index);
         var tier = GetCarPartTier(car, part, index);
         return new PriceData(tier.GetCurrency(), tier.GetPrice());
     }

@@ -12,7 +12,8 @@ public sealed class DEBUG_PrintItemList : Component
             return;
         Print = false;
         List<int> ids = [Car.UniqueID_DONT_MODIFY_DIRECTLY];
-        CarPartInfoContainer?[] parts = [.. Car.Engines, .. Car.Tires, .. Car.Spoilers, .. Car.PaintJobs];
+        CarPartTypeInfosPerCategory[] categories = [Car.Engines, Car.Tires, Car.Spoilers, Car.PaintJobs];
+        var parts = categories.SelectMany(category => category.carPartInfoContainers);
         foreach (var part in parts.OfType<CarPartInfoContainer>())
         {
             if (part.UniqueID_DONT_MODIFY_DIRECTLY < 0)

@@ -6,17 +6,19 @@ public sealed class DebugLogger : Singleton<DebugLogger>
     private const float SecondsShown = 10;
     private const int LinesPerScreen = 25;
 
-    private readonly List<(float ShowUntilTime, string Message)> log = [];
+    private readonly List<Log> log = [];
 
     /// <summary>All lines that are showing, oldest first.</summary>
     public string logMessage { get; private set; } = "";
+
+    public bool isShowingLog => log.Count > 0;
 
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
     /// <summary>Each further line stays one second longer.</summary>
     public void AddLog(string message)
     {
-        log.Add((Clock.Time + SecondsShown + log.Count, message));
+        log.Add(new Log(Clock.Time + SecondsShown + log.Count, message));
         JoinLines();
     }
 
@@ -26,7 +28,7 @@ public sealed class DebugLogger : Singleton<DebugLogger>
             AddLog("viesti");
         if (log.RemoveAll(static line => line.ShowUntilTime < Clock.Time) > 0)
             JoinLines();
-        if (log.Count > 0)
+        if (isShowingLog)
             Draw();
     }
 
@@ -40,4 +42,6 @@ public sealed class DebugLogger : Singleton<DebugLogger>
         var box = new Rect(0, top - height, Screen.Size.X, height);
         DebugOverlay.Label(box, logMessage, screenHeight / LinesPerScreen, Color.White, Anchor.Bottom, Color.Black);
     }
+
+    private readonly record struct Log(float ShowUntilTime, string Message);
 }

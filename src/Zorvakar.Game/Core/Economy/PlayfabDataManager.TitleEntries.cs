@@ -23,8 +23,15 @@ public sealed partial class PlayfabDataManager
             ItemDataManager
                 .GetCarData()
                 .Where(item =>
-                    CarPrices.PriceOf(item.Value).currency != Currency.Key && CarPrices.KeysToOpen(item.Value) > 0
+                    CarDataManager.EDITOR_ONLY_GetCarPurchaseCurrencyForPF(item.Value) != Currency.Key
+                    && CarDataManager.EDITOR_ONLY_DoesCarOpenWithKeysForPlayfab(item.Value)
                 )
-                .ToDictionary(item => item.Key, item => new PriceData(Currency.Key, CarPrices.KeysToOpen(item.Value)))
+                .ToDictionary(
+                    item => item.Key,
+                    item => new PriceData(
+                        Currency.Key,
+                        CarDataManager.EDITOR_ONLY_GetCarKeyOpenAmountForPlayfab(item.Value)
+                    )
+                )
         );
 }

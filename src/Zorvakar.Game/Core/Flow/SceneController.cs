@@ -160,9 +160,11 @@ public sealed class SceneController : Singleton<SceneController>
 
     private IEnumerator<Wait> AwaitBackend()
     {
+        var playfabReloginTimer = 0f;
         while (!PlayfabManager.Instance.IsReady)
         {
-            LoadinStatus01 = Scalar.Clamp01(LoadinStatus01 + Clock.Delta);
+            playfabReloginTimer += Clock.Delta;
+            LoadinStatus01 = Scalar.Clamp01(playfabReloginTimer);
             yield return Wait.NextFrame;
         }
         ToggleLoadingScreen(false);

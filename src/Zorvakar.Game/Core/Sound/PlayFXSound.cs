@@ -18,9 +18,9 @@ public sealed class PlayFXSound : Component, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (hasTriggered || other.Node.Tag != "car")
+        if (hasTriggered || other.Node.Tag != Tags.Car)
             return;
-        if (LevelController.Instance.GameState == GameState.Running)
+        if (LevelController.Instance.GameState.IsRunning())
             Fire();
         else
             delayedTrigger = true;

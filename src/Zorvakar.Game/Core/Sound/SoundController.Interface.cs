@@ -59,11 +59,11 @@ public sealed partial class SoundController
 
     public void PlayCountdownBeep(bool isFinalBeep) => PlayOneSfxClip(CountdownClips[isFinalBeep ? 1 : 0]);
 
-    public void PlayRewardClaimSound() => PlayOneSfxClip(PurchaseSuccessClip, rewardPitch.Next());
+    public void PlayRewardClaimSound() => PlayOneSfxClipWithRisingPitch(PurchaseSuccessClip, rewardPitch);
 
-    public void PlayGemRecievedSound() => PlayOneSfxClip(GemReceivedClip, gemPitch.Next());
+    public void PlayGemRecievedSound() => PlayOneSfxClipWithRisingPitch(GemReceivedClip, gemPitch);
 
-    public void PlayPointGainSound() => PlayOneSfxClip(PointGainClip, pointGainPitch.Next());
+    public void PlayPointGainSound() => PlayOneSfxClipWithRisingPitch(PointGainClip, pointGainPitch);
 
-    public void PlayStarAppearsSound() => PlayOneSfxClip(StarAppearsClip, starPitch.Next());
+    public void PlayStarAppearsSound() => PlayOneSfxClipWithRisingPitch(StarAppearsClip, starPitch);
 }

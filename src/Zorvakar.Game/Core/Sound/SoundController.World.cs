@@ -63,7 +63,7 @@ public sealed partial class SoundController
     {
         if (resetPitch)
             coinPitch.Restart();
-        PlayOneSfxClip(CoinClip, coinPitch.Next());
+        PlayOneSfxClipWithRisingPitch(CoinClip, coinPitch);
     }
 
     public void PlayWindBlowingSound()

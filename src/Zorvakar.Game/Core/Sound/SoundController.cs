@@ -82,6 +82,8 @@ public sealed partial class SoundController : Singleton<SoundController>
     private void PlayVaried(SoundClip clip, float spread = PitchVariation, float volume = 1) =>
         PlayOneSfxClip(clip, variation.Range(1 - spread, 1 + spread), volume);
 
+    private void PlayOneSfxClipWithRisingPitch(SoundClip clip, RisingPitch pitch) => PlayOneSfxClip(clip, pitch.Next());
+
     private void MuteAndRemember(string parameter, string key, bool isMuted)
     {
         MusicMixer.Mixer[parameter] = Decibels(isMuted);

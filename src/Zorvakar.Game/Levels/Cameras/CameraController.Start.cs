@@ -41,7 +41,7 @@ public sealed partial class CameraController
             return;
         cartTimer += Clock.Delta;
         Cart.Position = Ease.EaseInOutCubic.Evaluate(cartTimer / StartCameraDriveTime);
-        if (LevelController.Instance.GameState == GameState.Running)
+        if (LevelController.Instance.GameState.IsRunning())
             StopStartCamera();
     }
 

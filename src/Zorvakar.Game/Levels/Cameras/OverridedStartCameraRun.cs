@@ -43,7 +43,7 @@ public sealed class OverridedStartCameraRun : Component
             return;
         cartTimer += Clock.Delta;
         Cart.Position = Ease.EaseInOutCubic.Evaluate(cartTimer / StartCameraDriveTime);
-        if (LevelController.Instance.GameState == GameState.Running)
+        if (LevelController.Instance.GameState.IsRunning())
             StopDrive(instantEnd: false);
     }
 }

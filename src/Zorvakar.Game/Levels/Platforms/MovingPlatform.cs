@@ -46,7 +46,7 @@ public sealed partial class MovingPlatform : Component, ITriggerEnter, ITriggerE
     public void TriggerManually()
     {
         isTriggered = true;
-        if (LevelController.Instance.GameState != GameState.Running)
+        if (!LevelController.Instance.GameState.IsRunning())
             delayedTrigger = true;
         else if (AcceptTriggerEvent())
             StartForwards();

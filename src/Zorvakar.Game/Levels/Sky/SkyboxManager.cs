@@ -44,7 +44,7 @@ public sealed class SkyboxManager : Singleton<SkyboxManager>
 
     protected override void OnUpdate()
     {
-        var isMoving = isSkyboxOverrided || LevelController.Instance.GameState == GameState.Running;
+        var isMoving = isSkyboxOverrided || LevelController.Instance.GameState.IsRunning();
         if (!isMoving || !isSkyboxSet || target.OrNull() is not { } car || skyBgObj.OrNull() is not { } sky)
             return;
 

@@ -127,7 +127,7 @@ public sealed class TestDrive : Component
 
     protected override void OnUpdate()
     {
-        if (!isShowingAdAd || LevelController.Instance.GameState != GameState.Running)
+        if (!isShowingAdAd || !LevelController.Instance.GameState.IsRunning())
             return;
         adAdTimer += Clock.Delta;
         if (adAdTimer > AdAdShowTime)
