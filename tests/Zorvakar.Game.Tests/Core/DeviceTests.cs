@@ -7,11 +7,11 @@ public sealed class DeviceTests
     [Theory]
     [InlineData("FI", "FI")]
     [InlineData("FI}", "")]
-    [InlineData(null, "")]
-    public void OnlyATwoLetterAnswerIsKeptAsTheCountryAndOtherwiseTheNextStartAsksAgain(string? answer, string kept)
+    [InlineData("", "")]
+    public void OnlyATwoLetterAnswerIsKeptAsTheCountryAndOtherwiseTheNextStartAsksAgain(string answer, string kept)
     {
         using var backend = new FlakyBackend();
-        backend.Impostor = request => request.Operation == Operations.Country ? new CountryResult(answer!) : null;
+        backend.Impostor = request => request.Operation == Operations.Country ? new CountryResult(answer) : null;
         using var game = backend.StartGame();
         game.RunFrames(5);
         Assert.Equal((kept, kept), (PlayfabDataManager.Instance.Flag, PlayerDataManager.Instance.Flag));

@@ -64,12 +64,11 @@ public sealed class GameFlowTests
     public void ARestartOfTheGameHoldsTheLoadingScreenUntilTheBackendIsReady()
     {
         using var game = new HeadlessGame();
-        game.OpenLevel(0).OpenMenu();
         SceneController.Instance.RestartGame();
         game.RunSeconds(2);
         Assert.True(SceneController.Instance is { IsLoadingScreenActive: true, LoadinStatus01: 1 });
 
-        PlayfabLoginManager.Login();
+        PlayfabLoginManager.LoginWithCustomID(switchAccount: false);
 
         game.RunUntil(() => game.Host.CanClick("PLAY"));
     }
