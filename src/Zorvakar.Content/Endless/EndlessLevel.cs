@@ -12,6 +12,12 @@ public static class EndlessLevel
     /// <summary>Metres from the car's start to the first plank.</summary>
     private const float StartLength = 70;
 
+    /// <summary>In m/s; enough to outrun the collapse of a steep climb.</summary>
+    private const float RespawnSpeed = 24;
+
+    /// <summary>In seconds. Canisters lie in the hand-made parts, which can be most of a minute apart.</summary>
+    private const float TankSize = 200;
+
     /// <summary>The look of each <see cref="EndlessBiome"/>.</summary>
     public static IReadOnlyList<Theme> Biomes { get; } = [Theme.Arizona, Theme.City];
 
@@ -35,9 +41,11 @@ public static class EndlessLevel
         var supports = level.Child("Supports").Add(RoadSupports.Handler());
         var road = AddRoad(level, background, parts, supports);
         road.OnPlankLaid.Add(level.Add(new ValleyFloor { Clearance = 24 }).AddRoad);
-        level.Add(new EndlessNewLife { supportHandler = supports });
+        level.Add(new EndlessNewLife { supportHandler = supports, spawnVelocity = RespawnSpeed });
         EndlessViews.Add(level);
-        EndlessRules.AddTo(level.Child("Rules"));
+        var rules = level.Child("Rules");
+        EndlessRules.AddTo(rules);
+        rules.Require<EndlessGasManager>().gasMaxAmount = TankSize;
 
         // Each later biome begins at the origin too.
         var start = level.Attach(PartAssembly.Start(Biomes[(int)firstBiome], StartLength));
@@ -86,20 +94,20 @@ public static class EndlessLevel
                     deathBoxPrefab = new Template("Death box", AddDeathBox),
                     gapManager = new Template("Segment", AddSegment),
                     flameWheelPrefab = EndlessPickups.Ring,
-                    PoolSize = 90,
+                    PoolSize = 70,
                     CatchUpDistance = 330,
                     MinLineLength = 12,
                     MaxLineLength = 24,
-                    MinCircleRadius = 45,
-                    MaxCircleRadius = 80,
-                    MinAngle = -20,
-                    MaxAngle = 28,
+                    MinCircleRadius = 34,
+                    MaxCircleRadius = 62,
+                    MinAngle = -34,
+                    MaxAngle = 42,
                     SteepestClimbBeforePart = 16,
-                    chanceOfForcedDrop = 0.3f,
+                    chanceOfForcedDrop = 0.25f,
                     chanceOfLongForcedDropOnForcedDrop = 0.45f,
-                    SpecialRoadPartChance = 0.45f,
-                    firstPlankDropTimeMin = 0.35f,
-                    plankDropIncrementMin = 0.16f,
+                    SpecialRoadPartChance = 0.55f,
+                    firstPlankDropTimeMin = 0.6f,
+                    plankDropIncrementMin = 0.2f,
                 }
             );
 

@@ -11,12 +11,12 @@ internal static class EndlessViews
         rig.Add(
             new EndlessCamera
             {
-                normalCam = View(rig, "Normal view", new(12, 5, -7.5f), new(-0.38f, -0.12f)),
-                UpwardCam = View(rig, "Upward view", new(13, 2, -7), new(-0.38f, -0.3f)),
-                DownwardCam = View(rig, "Downward view", new(12, 9, -7), new(-0.4f, 0.25f)),
-                aimOffsetUpward = new(1, 1, 0),
-                aimOffsetDownward = new(1, -1, 0),
-                maxDist = 14,
+                normalCam = View(rig, "Normal view", new(12, 4, -8), new(-0.28f, -0.22f)),
+                UpwardCam = View(rig, "Upward view", new(13, 1.5f, -7), new(-0.28f, -0.33f)),
+                DownwardCam = View(rig, "Downward view", new(14, 5.5f, -9), new(-0.22f, -0.02f)),
+                aimOffsetUpward = Vector3.Up,
+                aimOffsetDownward = Vector3.Right,
+                maxDist = 18,
                 minUpAngle = -22,
             }
         );

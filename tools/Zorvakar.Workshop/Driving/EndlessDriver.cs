@@ -27,6 +27,9 @@ public sealed class EndlessDriver(HeadlessGame game)
     /// <summary>The trick that it tries to do on the way.</summary>
     public Stunts? Stunts { get; set; }
 
+    /// <summary>A speed to keep below everywhere, as for the low road of a fork.</summary>
+    public float CruisingKmh { get; set; } = float.PositiveInfinity;
+
     public CarController Car =>
         LevelController.Instance.PlayerCar ?? throw new InvalidOperationException("There is no car.");
 
@@ -121,6 +124,6 @@ public sealed class EndlessDriver(HeadlessGame game)
             Part is null ? FastestOnPlanks
             : Car.Position.X - Part.StartPoint.Position.X < RunInLength ? FastestIntoPart
             : float.PositiveInfinity;
-        return kmh > limit && !Car.IsAnyWheelOnAir ? Pedals.Brake : Pedals.Gas;
+        return kmh > Math.Min(limit, CruisingKmh) && !Car.IsAnyWheelOnAir ? Pedals.Brake : Pedals.Gas;
     }
 }

@@ -6,11 +6,13 @@ internal sealed class EndlessRoadShots : IShotList
 {
     private const int TourTiles = 12;
     private const int TilesOfPart = 4;
+    private const float LogoSeconds = 2.5f;
 
     public IEnumerable<Shot> Shots =>
         [
             new("endless-road", "[biome] [seconds] [seed] The endless level, so far into the driver's run", Road),
             new("endless-tour", "[biome] [seconds apart] [seed] A sheet of the start of a run", Tour),
+            new("endless-fall", "[biome] A sheet of the road giving way under a slow car", Fall),
             new("endless-parts", "[biome] A sheet of a biome's cinematics and its change, a row each", Cinematics),
             new("endless-specials", "[biome] [list] A sheet of one list of special parts, a row each", Specials),
         ];
@@ -18,12 +20,12 @@ internal sealed class EndlessRoadShots : IShotList
     private static EndlessDriver Open(Studio studio, int seed, List<Template>? specials = null)
     {
         var biome = studio.Choice(0, EndlessBiome.Desert);
-        return new(
-            studio.Start(
-                () => EndlessDriver.Open(seed, scene => EndlessLevel.Build(scene, biome, specials)),
-                game => game.Host
-            )
+        var game = studio.Start(
+            () => EndlessDriver.Open(seed, scene => EndlessLevel.Build(scene, biome, specials)),
+            started => started.Host
         );
+        game.RunSeconds(LogoSeconds);
+        return new EndlessDriver(game);
     }
 
     private static void DriveTo(EndlessDriver driver, float seconds) =>
@@ -37,6 +39,19 @@ internal sealed class EndlessRoadShots : IShotList
         for (var tile = 0; tile < TourTiles; tile++)
         {
             DriveTo(driver, 1 + tile * studio.Number(1, 2.5f));
+            studio.AddTile();
+        }
+    }
+
+    private static void Fall(Studio studio)
+    {
+        const float tileSeconds = 0.8f;
+        var driver = Open(studio, seed: 1);
+        DriveTo(driver, 3);
+        driver.CruisingKmh = 38;
+        for (var tile = 0; tile < TourTiles + studio.Columns; tile++)
+        {
+            DriveTo(driver, 5 + tile * tileSeconds);
             studio.AddTile();
         }
     }

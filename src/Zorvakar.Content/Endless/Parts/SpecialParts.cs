@@ -6,6 +6,9 @@ public static class SpecialParts
     /// <summary>In metres.</summary>
     private const float RunInLength = 75;
 
+    /// <summary>The metres before a fork's ramp in which to brake for the low road.</summary>
+    private const float ChoosingLength = 22;
+
     /// <summary>The speed at which a car takes the low road of a fork, in km/h.</summary>
     private const float LowRoadKmh = 60;
 
@@ -32,8 +35,8 @@ public static class SpecialParts
     private static void HighRoad(TrackBuilder track)
     {
         const float headroom = 8;
-        track.RunIn(RunInLength).Ramp(14);
-        track.SideRoute(LowRoadKmh, low => low.Gap(0, headroom).RunOn(10).Straight(24).Loot(6).Fuel());
+        track.RunIn(RunInLength).Straight(ChoosingLength).Ramp(14);
+        track.SideRoute(LowRoadKmh, low => low.Gap(0, headroom).RunOn(10).Straight(45).Loot(6).Fuel());
         track.Gap(36).RunOn(45).Rings(2).Fuel().Gap(0, headroom).Rejoin().RunOn();
     }
 
@@ -41,8 +44,8 @@ public static class SpecialParts
     private static void Underpass(TrackBuilder track)
     {
         const float headroom = 9;
-        track.RunIn(RunInLength).Sign("COINS BELOW").Ramp(10);
-        track.SideRoute(LowRoadKmh, low => low.Gap(0, headroom).RunOn(5).Straight(32).Loot(10).Fuel());
+        track.RunIn(RunInLength).Sign("COINS BELOW").Straight(ChoosingLength).Ramp(10);
+        track.SideRoute(LowRoadKmh, low => low.Gap(0, headroom).RunOn(5).Straight(50).Loot(10).Fuel());
         track.Gap(26).RunOn(60).Rings(1).Gap(0, headroom).Rejoin().RunOn();
     }
 

@@ -53,10 +53,10 @@ internal static class EndlessPickups
         var flicker = new Clip("burn")
             .Turn(outer, Vector3.Up, (0, 0), (4, 360))
             .Turn(inner, Vector3.Up, (0, 0), (4, -360))
-            .Track(time => outer.LocalScale = new Vector3(1 + 0.05f * Noise.Smooth(Clock.Time * 12)));
+            .Track(_ => outer.LocalScale = new Vector3(1 + 0.05f * Noise.Smooth(Clock.Time * 12)));
         fire.Add(new Animator(flicker.Looping()));
 
-        var burst = ring.Child("Burst").Add(Sparks(count: 60, speed: 26, size: 2.4f)).Node;
+        var burst = ring.Child("Burst").Add(Sparks(count: 45, speed: 24, size: 1.1f)).Node;
         burst.Active = false;
         ring.Add(new FlameWheel { activeWheelEffect = fire, explosionWheelEffect = burst });
     }

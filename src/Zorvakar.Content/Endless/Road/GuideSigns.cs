@@ -50,7 +50,7 @@ internal static class GuideSigns
                 alternativeRoad = side is null
                     ? []
                     : Chain(node, new(site, side), fork - MarkerSpacing, Color.Hex(0x40E8FF)),
-                speed = 1.4f,
+                speed = 1.7f,
             }
         );
         if (side is null)

@@ -95,15 +95,12 @@ internal static class Planks
         var frame = Themes.Of(theme).Road.Frame;
         var model = new MeshBuilder().Add(TrackDressing.Slab(theme, Length, Width, withWarnings: false));
         model.Box(Vector3.Down * 0.75f, new(Width + 0.7f, 0.35f, 0.3f), frame);
-        return model
-            .BothSides(() =>
-            {
-                var keel = new Vector3(Width / 2 - 0.3f, -girderDepth, 0);
-                var reach = new Vector3(0, girderDepth - 0.4f, Length / 2 - 0.15f);
-                model.Strut(keel, keel + reach, 0.2f, frame).Strut(keel, keel + reach.WithZ(-reach.Z), 0.2f, frame);
-                model.Box(keel, new(0.25f, 0.25f, Length), frame.Shade(0.9f));
-            })
-            .Build();
+
+        // Only the girder on the camera's side is ever seen.
+        var keel = new Vector3(Width / 2 - 0.3f, -girderDepth, 0);
+        var reach = new Vector3(0, girderDepth - 0.4f, Length / 2 - 0.15f);
+        model.Strut(keel, keel + reach, 0.2f, frame).Strut(keel, keel + reach.WithZ(-reach.Z), 0.2f, frame);
+        return model.Box(keel, new(0.25f, 0.25f, Length), frame.Shade(0.9f)).Build();
     }
 
     private static ParticleEmitter Dust() =>

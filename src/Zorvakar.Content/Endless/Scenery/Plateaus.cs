@@ -10,6 +10,9 @@ internal static class Plateaus
     private const float NearSide = 26;
     private const float FarSide = 62;
 
+    /// <summary>Metres from which the props on a plateau are seen; several plateaus may be in view at once.</summary>
+    private const float PropReach = 420;
+
     private const float BlockLength = 55;
     private const float FacetLength = 14;
 
@@ -34,7 +37,8 @@ internal static class Plateaus
     public static SceneryRenderer Under(string name, TrackLayout layout) =>
         EndlessScenery.Of($"{name} in {layout.Theme}", () => Pieces(layout with { Seed = name.Sum(letter => letter) }));
 
-    /// <summary>A cliff of red strata under a level outline, which it leaves more and more in z on the way down.</summary>
+    /// <summary>A cliff of red strata under a level outline, which widens on the way down.</summary>
+    /// <param name="spread">How strongly it widens along each axis.</param>
     public static void Cliff(MeshBuilder model, Rng rng, Vector3[] outline, Vector3 spread, float depthScale = 1)
     {
         var centre = outline.Aggregate(Vector3.Add) / outline.Length;
@@ -81,7 +85,9 @@ internal static class Plateaus
         return
         [
             .. new RoadChunks(theme.Road, layout).Jobs().Select(chunk => chunk()),
-            .. new PropPlanter(level, layout, new CourseMap(layout), top).Plant(),
+            .. new PropPlanter(level, layout, new CourseMap(layout), top)
+                .Plant()
+                .Select(prop => prop with { Reach = Math.Min(prop.Reach, PropReach) }),
             .. ground.Select(mesh => new SceneryPiece(mesh, foot) { CastsShadows = false }),
         ];
     }

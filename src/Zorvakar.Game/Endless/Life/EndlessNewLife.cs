@@ -121,10 +121,13 @@ public sealed class EndlessNewLife : Singleton<EndlessNewLife>
     {
         var (point, segment, cinematic) = entry;
         if (cinematic is null)
-            return (
-                point.Position + new Vector3(-RunUp, spawnHeight, 0),
-                segment?.GetFirstPlankRotation() ?? point.Rotation
-            );
+        {
+            // A car that points down a slope has to start above that slope's line, or it would pass under the road.
+            var rotation = segment?.GetFirstPlankRotation() ?? point.Rotation;
+            var height = spawnHeight + RunUp * Scalar.Tan(rotation.Angles.X);
+            return (point.Position + new Vector3(-RunUp, height, 0), rotation);
+        }
+
         if (!cinematic.inCinematic || cinematic is { changeBiomeCinematic: true, teleported: false })
             return (cinematic.StartPoint.Position + Vector3.Up * CinematicHeight, cinematic.StartPoint.Rotation);
         return (point.Position, point.Rotation);

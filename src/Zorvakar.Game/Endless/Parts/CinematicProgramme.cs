@@ -6,7 +6,7 @@ internal sealed class CinematicProgramme(SpecialLevelPartsHandler handler, int s
     /// <summary>A later layout spreads its work out by so many seconds a part.</summary>
     private const float LayoutPause = 0.2f;
 
-    private readonly List<Template>[] allCinematics = [handler.desertCinematics, handler.cityCinematics];
+    private readonly List<Template>[] AllCinematics = [handler.desertCinematics, handler.cityCinematics];
     private readonly List<SpecialLevelCinematic> cinematicsPooled = [];
     private readonly Dictionary<int, SpecialLevelCinematic> pooledChanges = [];
     private float biomeL;
@@ -15,9 +15,9 @@ internal sealed class CinematicProgramme(SpecialLevelPartsHandler handler, int s
     public Queue<SpecialLevelCinematic> CinematicLevelParts { get; } = [];
 
     /// <summary>The x of each biome's change point, in the order in which the biomes are driven.</summary>
-    public List<float> BiomeLengths { get; } = [];
+    public List<float> biomeLengths { get; } = [];
 
-    public void LayOutCycleAtOnce()
+    public void CreateCinematicsAtStart()
     {
         var layout = LayOutCycle();
         while (layout.MoveNext()) { }
@@ -31,7 +31,7 @@ internal sealed class CinematicProgramme(SpecialLevelPartsHandler handler, int s
             biomeL += handler.DistanceBetweenCinematicParts;
             for (var drawn = 0; drawn < handler.cinematicsBeforeBiomeChange; drawn++)
             {
-                var part = FreeCopyOf(FreshDraw.From(allCinematics[biome], resting: drawn));
+                var part = FreeCopyOf(FreshDraw.From(AllCinematics[biome], resting: drawn));
                 Queue(part);
                 biomeL += part.GetLength() + handler.DistanceBetweenCinematicParts;
                 yield return Wait.Seconds(LayoutPause);
@@ -42,7 +42,7 @@ internal sealed class CinematicProgramme(SpecialLevelPartsHandler handler, int s
                     handler.changeCinematics[biome]
                 );
             Queue(change);
-            BiomeLengths.Add(biomeL + change.GetTransitionSpot());
+            biomeLengths.Add(biomeL + change.GetTransitionSpot());
 
             // The next biome's road begins at this part's end, once the part has been moved to the origin.
             biomeL = change.GetLength();

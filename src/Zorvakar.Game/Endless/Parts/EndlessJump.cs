@@ -55,17 +55,19 @@ public sealed class EndlessJump : Component
     public void CreateJumpAndLanding()
     {
         var last = jumpPlanks[^1].Node;
-        var halfPlank = boxCol.Size.Z * jumpPlanks[0].Node.LocalScale.X / 2;
+
+        // Half a plank.
+        var sizeZ = boxCol.Size.Z * jumpPlanks[0].Node.LocalScale.X / 2;
         jumpAngle = Dice.Range(minAngle, maxAngle);
-        lip = Curl(jumpPlanks, halfPlank);
-        Curl(landingPlanks, halfPlank);
+        lip = Curl(jumpPlanks, sizeZ);
+        Curl(landingPlanks, sizeZ);
 
         var rampLength = last.LocalPosition.X + lip.X - last.Position.X;
         var jumpTime = -2 * LaunchVelocity.Y / Physics.Gravity.Y;
         var range = jumpTime * LaunchVelocity.X;
         landingRamp.Turn(new(0, 180, 0));
         landingRamp.Position = Node.Position.WithX(lip.X + range + rampLength);
-        EndPos.Position = landingRamp.Position + new Vector3(halfPlank, -EndDrop, 0);
+        EndPos.Position = landingRamp.Position + new Vector3(sizeZ, -EndDrop, 0);
         deathBoxHeight.Position = EndPos.Position + DeathBoxOffset;
         SetUpCoins(jumpTime, range);
     }
@@ -94,15 +96,15 @@ public sealed class EndlessJump : Component
     private static Vector3 DirectionAt(float angle) => new(Scalar.Cos(angle), Scalar.Sin(angle), 0);
 
     /// <summary>Chains planks into a curve that steepens evenly, and returns its far edge.</summary>
-    private Vector3 Curl(List<SpecialPlank> planks, float halfPlank)
+    private Vector3 Curl(List<SpecialPlank> planks, float sizeZ)
     {
-        var joint = planks[0].Node.Position - Vector3.Right * halfPlank;
+        var joint = planks[0].Node.Position - Vector3.Right * sizeZ;
         for (var i = 0; i < jumpPlanks.Count; i++)
         {
             var angle = jumpAngle / jumpPlanks.Count * i;
             planks[i].Node.Turn(new(-angle, 0, 0));
-            planks[i].Node.Position = joint + DirectionAt(angle) * halfPlank;
-            joint += DirectionAt(angle) * 2 * halfPlank;
+            planks[i].Node.Position = joint + DirectionAt(angle) * sizeZ;
+            joint += DirectionAt(angle) * 2 * sizeZ;
         }
 
         return joint;

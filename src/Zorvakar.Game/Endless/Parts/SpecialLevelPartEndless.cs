@@ -41,7 +41,7 @@ public abstract class SpecialLevelPartEndless : Component
 
     private List<MovingPlatform> movingPlatforms = [];
     private List<BulbArrowEndless> bulbArrows = [];
-    private bool isRespawnPassed;
+    private bool removedManager;
 
     public void PlaceAt(Vector3 location)
     {
@@ -91,7 +91,7 @@ public abstract class SpecialLevelPartEndless : Component
             deactivatables.ForEach(static node => node.Active = false);
         }
 
-        IsEntered = isRespawnPassed = canBeRemoved = false;
+        IsEntered = removedManager = canBeRemoved = false;
         movingPlatforms.Restart();
         flameWheels.Restart();
         bulbArrows.SetEnabled(true);
@@ -112,9 +112,9 @@ public abstract class SpecialLevelPartEndless : Component
             return;
 
         WatchCar(car);
-        if (!isRespawnPassed && car.Position.X > newLifeSpawn.Position.X + RespawnMargin)
+        if (!removedManager && car.Position.X > newLifeSpawn.Position.X + RespawnMargin)
         {
-            isRespawnPassed = true;
+            removedManager = true;
             EndlessNewLife.Instance.RemoveManager();
         }
 

@@ -59,7 +59,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
 
     /// <summary>The x at which the biome that the car is in should end.</summary>
     public float GetCurrBiomeLength() =>
-        programme.BiomeLengths[Math.Min(biomesDriven, programme.BiomeLengths.Count - 1)];
+        programme.biomeLengths[Math.Min(biomesDriven, programme.biomeLengths.Count - 1)];
 
     public void ChangeGoalLocation()
     {
@@ -153,7 +153,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     {
         currBiomeInt = startBiomeInt = (int)infBackground.currentBiome;
         programme = new CinematicProgramme(this, startBiomeInt);
-        programme.LayOutCycleAtOnce();
+        programme.CreateCinematicsAtStart();
         PlaceGoal();
 
         SpecialListUsed = TestSpecialRoadPartsList ?? Dice.Pick(SpecialRoadPartsLists);

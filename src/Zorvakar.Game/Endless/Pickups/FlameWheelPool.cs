@@ -17,7 +17,7 @@ internal sealed class FlameWheelPool
     private static readonly Vector3 Parking = new(-250, 250, -250);
 
     /// <summary>The one hung longest ago first.</summary>
-    private readonly Queue<FlameWheel> rings = [];
+    private readonly Queue<FlameWheel> flameWheelPool = [];
     private int hungInThisBiome;
 
     public FlameWheelPool(Template template, Node parent)
@@ -26,7 +26,7 @@ internal sealed class FlameWheelPool
         {
             var ring = template.Spawn(Parking, Quaternion.Identity, parent).Require<FlameWheel>();
             ring.Free();
-            rings.Enqueue(ring);
+            flameWheelPool.Enqueue(ring);
         }
     }
 
@@ -46,7 +46,7 @@ internal sealed class FlameWheelPool
 
     public void FreeBetween(float startX, float endX)
     {
-        foreach (var ring in rings)
+        foreach (var ring in flameWheelPool)
             ring.SetAsPlaceableIfPassed(startX, endX);
     }
 
@@ -55,17 +55,17 @@ internal sealed class FlameWheelPool
 
     public void FreeThoseOfLastBiome()
     {
-        foreach (var ring in rings.SkipLast(hungInThisBiome))
+        foreach (var ring in flameWheelPool.SkipLast(hungInThisBiome))
             ring.Free();
     }
 
     private void SetFlameWheel(Vector3 position, Vector3 direction)
     {
-        if (!rings.Peek().canBeMoved)
+        if (!flameWheelPool.Peek().canBeMoved)
             return;
 
-        var ring = rings.Dequeue();
-        rings.Enqueue(ring);
+        var ring = flameWheelPool.Dequeue();
+        flameWheelPool.Enqueue(ring);
         hungInThisBiome++;
         ring.Node.Position = position;
         ring.Node.LocalAngles = new Vector3(0, 0, 90 - direction.AngleTo(Vector3.Right));

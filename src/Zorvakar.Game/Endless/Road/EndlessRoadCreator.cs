@@ -29,7 +29,7 @@ public sealed partial class EndlessRoadCreator : Singleton<EndlessRoadCreator>
     public Signal<Vector3> OnPlankLaid { get; } = new();
 
     /// <summary>Metres along x from the car to the last plank.</summary>
-    public float RoadAhead => planner.LastPoint.X - CarXOnRoad;
+    public float RoadAhead => planner.lastRoadPiecePoint.X - CarXOnRoad;
 
     internal FlameWheelPool Rings { get; private set; } = null!;
 
@@ -133,7 +133,7 @@ public sealed partial class EndlessRoadCreator : Singleton<EndlessRoadCreator>
 
     private void SetPiece()
     {
-        var point = planner.GetNextPosition(planks.UnitLength);
+        var point = planner.GetNextPosition(planks.unitLenght);
         var plank = planks.Lay(point, planner.Tangent, planner.IsOnLine);
         var position = plank.Node.Position;
 

@@ -89,7 +89,7 @@ public sealed class EndlessRoadGapManager : Component
             Run(DropAll(DropAllDelay));
     }
 
-    private void StartTimers(float slowness)
+    private void StartTimers(float timeMultplierIfCarHighUp)
     {
         started = true;
         var lastTime = time;
@@ -99,7 +99,7 @@ public sealed class EndlessRoadGapManager : Component
             if (i > 0)
                 lastTime += line ? 2 * increment : increment;
             var delay = addTime && i > 0 ? addTimeToIncrement : 0;
-            plank.SetCountdown((lastTime + delay) * slowness, droppingChance);
+            plank.SetCountdown((lastTime + delay) * timeMultplierIfCarHighUp, droppingChance);
         }
 
         EndlessNewLife.Instance.RemoveManager();

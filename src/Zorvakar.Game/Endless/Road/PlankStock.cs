@@ -24,7 +24,7 @@ internal sealed class PlankStock
     public Vector3 Size { get; }
 
     /// <summary>Metres from one plank to the next on an arc.</summary>
-    public float UnitLength => kind.DistanceBetweenPrefabs + Length;
+    public float unitLenght => kind.DistanceBetweenPrefabs + Length;
 
     private bool LiesCrosswise => Math.Abs(kind.YRotation).ApproximatelyEquals(90);
 

@@ -44,12 +44,12 @@ internal sealed class RoadPlanner
     public RoadPlanner(EndlessRoadCreator road)
     {
         this.road = road;
-        LastPoint = lastCurveEndPosition = road.Node.Position;
+        lastRoadPiecePoint = lastCurveEndPosition = road.Node.Position;
         CalculateNextCurve(genLine: false);
     }
 
     /// <summary>The point of the last plank.</summary>
-    public Vector3 LastPoint { get; private set; }
+    public Vector3 lastRoadPiecePoint { get; private set; }
 
     public bool IsOnLine => currentCurveType == CurveType.Line;
 
@@ -72,7 +72,7 @@ internal sealed class RoadPlanner
     public Vector3 GetNextPosition(float unitLength)
     {
         var advance = IsOnLine ? 2 * unitLength : unitLength;
-        var remaining = Vector3.Distance(currentCurve.EndPosition, LastPoint);
+        var remaining = Vector3.Distance(currentCurve.EndPosition, lastRoadPiecePoint);
         if (remaining < advance)
         {
             advance -= remaining;
@@ -81,7 +81,7 @@ internal sealed class RoadPlanner
         }
 
         currentParameterOnCurve = currentCurve.GetParameterFromDistance(currentParameterOnCurve, advance);
-        return LastPoint = currentCurve.GetPoint(currentParameterOnCurve);
+        return lastRoadPiecePoint = currentCurve.GetPoint(currentParameterOnCurve);
     }
 
     private void CalculateNextCurve(bool genLine)
@@ -125,7 +125,7 @@ internal sealed class RoadPlanner
         if (parts.TimeForCinematic(lastCurveEndPosition.X))
             PlaceCinematic(parts);
         else if (SuitsPart(TooSteepForSpecial) && Dice.Chance(road.SpecialRoadPartChance) && !wasHugeJump)
-            Skip(parts.SpawnSpecialRoadPart(LastPoint));
+            Skip(parts.SpawnSpecialRoadPart(lastRoadPiecePoint));
     }
 
     private void PlaceCinematic(SpecialLevelPartsHandler parts)
@@ -136,15 +136,15 @@ internal sealed class RoadPlanner
             return;
         }
 
-        var span = parts.SpawnCinematicLevelPart(LastPoint);
+        var span = parts.SpawnCinematicLevelPart(lastRoadPiecePoint);
         if (!parts.GetChangingBiome())
         {
             Skip(span);
             return;
         }
 
-        road.RestartNearOrigin(LastPoint, span.X);
-        LastPoint = lastCurveEndPosition = span.WithZ(lastCurveEndPosition.Z);
+        road.RestartNearOrigin(lastRoadPiecePoint, span.X);
+        lastRoadPiecePoint = lastCurveEndPosition = span.WithZ(lastCurveEndPosition.Z);
     }
 
     private bool SuitsPart(float tooSteep) =>
@@ -153,7 +153,7 @@ internal sealed class RoadPlanner
     private void Skip(Vector3 offset)
     {
         lastCurveEndPosition += offset;
-        LastPoint += offset;
+        lastRoadPiecePoint += offset;
     }
 
     private Circle NextArc()
