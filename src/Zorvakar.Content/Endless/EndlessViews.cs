@@ -13,7 +13,7 @@ internal static class EndlessViews
             {
                 normalCam = View(rig, "Normal view", new(12, 4, -8), new(-0.28f, -0.22f)),
                 UpwardCam = View(rig, "Upward view", new(13, 1.5f, -7), new(-0.28f, -0.33f)),
-                DownwardCam = View(rig, "Downward view", new(14, 5.5f, -9), new(-0.22f, -0.02f)),
+                DownwardCam = View(rig, "Downward view", new(14, 6, -9), new(-0.3f, 0.2f)),
                 aimOffsetUpward = Vector3.Up,
                 aimOffsetDownward = Vector3.Right,
                 maxDist = 18,
