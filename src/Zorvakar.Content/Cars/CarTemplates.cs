@@ -60,6 +60,7 @@ public static class CarTemplates
                     flames.Child("Exhaust", pipe.Position, Quaternion.Facing(pipe.Direction))
                 ),
             ],
+            ExhaustTips = [.. ExhaustStyles.All.Select(style => AddExhaustTips(shell, shape, style))],
             WheelParents = [.. TyreMounts(rig, shape.Chassis)],
             EngineParents = [engineMount],
             EngineParent = engineMount,
@@ -131,6 +132,15 @@ public static class CarTemplates
             );
         spoiler.Active = style == shape.Design.StockSpoiler;
         return spoiler;
+    }
+
+    private static Node AddExhaustTips(Node shell, CarShape shape, ExhaustStyle style)
+    {
+        var tips = shell.Child("Exhaust tips");
+        if (style.BuildTip is not null)
+            tips.Show(shape.Fitted(style, model => ExhaustStyles.Fit(model, style, shape.Body.Exhausts)));
+        tips.Active = false;
+        return tips;
     }
 
     private static Node? AddNumber(Node shell, CarShape shape, string? number, bool isShown)

@@ -31,11 +31,11 @@ public static class PartCatalogue
 
     private static readonly CarPartInfoContainer[] Exhausts =
     [
-        new(Basic, "Straight Pipe", COINS_200, Flames.Fire),
-        new(Oldie, "Coal Roller", COINS_700, Flames.Coal),
-        new(CoolItalian, "Fiamma Blu", COINS_1500, Flames.Torch),
-        new(AutoKelvo, "Swamp Gas", COINS_3K, Flames.Toxic),
-        new(RetroFuturistic, "Stardust", GEMS_30, Flames.Stardust),
+        new(Basic, "Straight Pipe", COINS_200, ExhaustStyles.All[0].Flames),
+        new(Oldie, "Coal Roller", COINS_700, ExhaustStyles.All[1].Flames),
+        new(CoolItalian, "Fiamma Blu", COINS_1500, ExhaustStyles.All[2].Flames),
+        new(AutoKelvo, "Swamp Gas", COINS_3K, ExhaustStyles.All[3].Flames),
+        new(RetroFuturistic, "Stardust", GEMS_30, ExhaustStyles.All[4].Flames),
     ];
 
     private static readonly CarPartInfoContainer[] Ornaments =

@@ -89,6 +89,26 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void AMovingPartOfSceneryIsSeenWheneverItSwingsIntoViewThoughItsFrameIsNot()
+    {
+        var tip = new MeshBuilder().Box(new(400, 0, 0), Vector3.One, 0xFFFFFF).Build();
+        var scenery = new Scenery();
+        scenery.Add(
+            new SceneryPiece(Meshes.Cube, Matrix4x4.CreateTranslation(400, 0, 100))
+            {
+                MovingParts = [MovingPart.Turning(tip, Matrix4x4.Identity, period: 4)],
+            }
+        );
+        root.Add(new SceneryRenderer(new(scenery)));
+
+        List<int> triangles = [];
+        for (var second = 0; second < 4; second++, host.RunSeconds(1))
+            triangles.Add(new DrawList().Collect(camera).Triangles);
+
+        Assert.Equal([0, 0, CubeTriangles, 0], triangles);
+    }
+
+    [Fact]
     public void ScreenPointsAgreeWithWhatIsDrawn()
     {
         camera.Node.SetPose(new(3, 4, 5), Quaternion.Euler(10, 70, 5));

@@ -49,7 +49,6 @@ public sealed class EveryCarTests : ProvingGround
             var model = CarTemplates.Of(design.Car).Build();
             var visuals = model.Find<CarVisualsController>()!;
             visuals.Initialize(design.Car, null);
-            visuals.ToggleExhaustFlames(true);
             foreach (var part in Enum.GetValues<CarPart>())
             {
                 var count = CarDataManager.Instance.GetNumberOfCarParts(design.Car, part);
@@ -116,13 +115,13 @@ public sealed class EveryCarTests : ProvingGround
         );
     }
 
-    /// <summary>A fingerprint of all that is shown after a change.</summary>
+    /// <summary>A fingerprint of all that is shown after a change, even with the engine off.</summary>
     private static int LookOf(Node model, Action change)
     {
         change();
         var look = new HashCode();
-        foreach (var renderer in model.FindAll<Renderer>())
-            look.Add((renderer.Material, (renderer as MeshRenderer)?.Mesh, (renderer as ParticleEmitter)?.StartColor));
+        foreach (var renderer in model.FindAll<MeshRenderer>())
+            look.Add((renderer.Material, renderer.Mesh));
         return look.ToHashCode();
     }
 }

@@ -57,7 +57,7 @@ public sealed class GhostTests : ProvingGround
     {
         var track = GhostTrack.Of(Recording(100, time => new() { AngleX = time < 1 ? -170 : 170 }))!;
         foreach (var time in (float[])[1.9f, 0.99f, 0.1f])
-            Assert.InRange((track.RotationAt(time, isCurvedLevel: false) * Vector3.Up).Y, -1, -0.98f);
+            Assert.InRange((track.GetRotation(time, isCurvedLevel: false) * Vector3.Up).Y, -1, -0.98f);
     }
 
     private static Node Spawn(TrackData recording)

@@ -81,7 +81,7 @@ public sealed class CarShape
     public sealed record BuiltBody(
         Mesh Metal,
         Mesh Glass,
-        IReadOnlyList<(Vector3 Position, Vector3 Direction)> Exhausts,
+        IReadOnlyList<ExhaustMouth> Exhausts,
         IReadOnlyList<(Vector3 Position, Color Color)> Beacons
     );
 }

@@ -15,8 +15,7 @@ public sealed class Coachwork(CarShape shape)
 
     public MeshBuilder Glass { get; } = new();
 
-    /// <summary>The mouths of the exhausts, with the way that each points.</summary>
-    public List<(Vector3 Position, Vector3 Direction)> Exhausts { get; } = [];
+    public List<ExhaustMouth> Exhausts { get; } = [];
 
     /// <summary>The lamps that flash.</summary>
     public List<(Vector3 Position, Color Color)> Beacons { get; } = [];
@@ -53,8 +52,8 @@ public sealed class Coachwork(CarShape shape)
     {
         var direction = (path[^1] - path[^2]).Normalized;
         BothSides(() => Model.Pipe(path, radius));
-        Exhausts.Add((path[^1], direction));
-        Exhausts.Add((path[^1].WithX(-path[^1].X), direction.WithX(-direction.X)));
+        Exhausts.Add(new(path[^1], direction, radius));
+        Exhausts.Add(new(path[^1].WithX(-path[^1].X), direction.WithX(-direction.X), radius));
     }
 
     private void OnEnd(float z, float rake, float yaw, Action<Vector2> build)

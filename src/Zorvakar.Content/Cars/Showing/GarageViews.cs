@@ -13,11 +13,17 @@ public static class GarageViews
         var (design, chassis) = (shape.Design, shape.Chassis);
         var lift = Vector3.Up * design.Lift;
         var engineSide = shape.EngineSeat.Z > 0 ? 48 : 132;
+        var pipe = shape.Body.Exhausts[0].Position;
         return part switch
         {
             CarPart.Engine => View(shape.EngineSeat + lift, engineSide, pitch: 20, distance: 5.4f),
             CarPart.Spoiler => View(shape.SpoilerSeat + lift, yaw: 138, pitch: 12, distance: 5.6f),
-            CarPart.Exhaust => View(shape.Body.Exhausts[0].Position.WithX(0) + lift, yaw: 130, pitch: 10, distance: 6),
+            CarPart.Exhaust => View(
+                pipe.WithX(pipe.X / 2) + lift,
+                yaw: pipe.Z < design.Tail ? 130 : 105,
+                pitch: 10,
+                distance: 5
+            ),
             CarPart.Tire => View(
                 chassis.Hub(0) + Vector3.Back * 0.6f,
                 yaw: 64,

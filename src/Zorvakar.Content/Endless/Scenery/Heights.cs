@@ -46,7 +46,7 @@ internal static class Heights
         using var top = model.At(Vector3.Up * Tallness);
         Plateaus.Cliff(model, rng, outline, spread: new(1.8f, 0, 1.8f), depthScale: Tallness / Plateaus.Depth);
         using (model.At(Vector3.Right * radius * 0.35f, scale: 1.3f))
-            rng.Pick<PropModel>([Frontier.WindPump, Frontier.WaterTower, Plants.Saguaro])(model, rng);
+            rng.Pick<PropModel>([Frontier.WaterTower, Plants.Saguaro])(model, rng);
         using (model.At(Vector3.Left * radius * 0.4f, scale: 1.3f))
             Plants.Saguaro(model, rng);
     }

@@ -7,12 +7,22 @@ public sealed class Prop(PropModel model, int variants = 1)
         [.. Enumerable.Range(1, variants).Select(seed => Build(model, seed))]
     );
 
+    private Lazy<MovingPart[]> movingParts = new([]);
+
     public IReadOnlyList<Mesh> Variants => meshes.Value;
 
-    /// <summary>How far a mesh reaches from its foot, on the map.</summary>
-    public static float RadiusOf(Mesh mesh)
+    public MovingPart[] MovingParts => movingParts.Value;
+
+    /// <summary>The same prop with something that moves on it.</summary>
+    public Prop With(Func<MovingPart[]> parts) => new(model, variants) { movingParts = new(parts) };
+
+    public Bounds RoomFor(Mesh variant) => MovingPart.RoomFor(variant, MovingParts);
+
+    /// <summary>How far a variant reaches from its foot, on the map.</summary>
+    public float RadiusOf(Mesh variant)
     {
-        var reach = Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max);
+        var room = RoomFor(variant);
+        var reach = Vector3.Max(-room.Min, room.Max);
         return Math.Max(reach.X, reach.Z);
     }
 

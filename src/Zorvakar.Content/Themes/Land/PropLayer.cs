@@ -69,6 +69,8 @@ public sealed record PropLayer(Prop Prop, float Spacing, float From, float To)
     /// <summary>The last layer of the skyline, little more than a shape in the haze.</summary>
     public static PropLayer Horizon(PropModel model, float spacing) => new(new Prop(model, 3), spacing, 450, 800);
 
+    public PropLayer With(Func<MovingPart[]> parts) => this with { Prop = Prop.With(parts) };
+
     public PropLayer Between(float from, float to) => this with { From = from, To = to };
 
     public PropLayer Sized(float least, float most) => this with { Scale = (least, most) };

@@ -30,47 +30,43 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
         var turn = Quaternion.Euler(0, landmark.Heading - 90, 0);
         var foot = landmark.Position;
         var clearance = landmark.RoadHeight - foot.Y;
-        var mesh = landmark.Kind switch
+        var prop = landmark.Kind switch
         {
             LandmarkKind.Arch => Arch(Variant(theme.Arches), landmark.RoadWidth * 2 + 14, clearance + ArchHeadroom),
-            LandmarkKind.Below => Variant(theme.Below).Variants[0],
-            _ => Variant(theme.Beside).Variants[0],
+            LandmarkKind.Below => Variant(theme.Below),
+            _ => Variant(theme.Beside),
         };
+        var mesh = prop.Variants[0];
         var scale =
             landmark.Kind == LandmarkKind.Below ? Scalar.Clamp((clearance - 1) / mesh.Bounds.Max.Y, 0.1f, 1) : 1;
         if (landmark.Kind == LandmarkKind.Beside)
         {
-            if (StepBack(foot, turn * Vector3.Forward, mesh) is not { } clear)
+            if (StepBack(foot, turn * Vector3.Forward, prop.RoomFor(mesh)) is not { } clear)
                 return;
             foot = clear;
             foot.Y = layout.GroundHeight + theme.Land.Surface(map.At(foot.X, foot.Z));
         }
-        footprints.Take(foot, Prop.RadiusOf(mesh) * scale);
-        pieces.Add(new SceneryPiece(mesh, Pose(foot, turn, scale)));
+        footprints.Take(foot, prop.RadiusOf(mesh) * scale);
+        pieces.Add(new SceneryPiece(mesh, Pose(foot, turn, scale)) { MovingParts = prop.MovingParts });
 
         T Variant<T>(IReadOnlyList<T> all) => all[Math.Abs(landmark.Variant) % all.Count];
     }
 
     /// <summary>Moves a landmark away from the road until it is out of the way; inside a tight bend there may be no such place.</summary>
-    private Vector3? StepBack(Vector3 foot, Vector3 away, Mesh mesh)
+    private Vector3? StepBack(Vector3 foot, Vector3 away, Bounds room)
     {
         const float Step = 4;
         const int MostSteps = 25;
-        var reach = (mesh.Bounds.Size.WithY(0) / 2).Length();
+        var reach = (room.Size.WithY(0) / 2).Length();
         for (var step = 0; step < MostSteps; step++, foot += away * Step)
         {
-            if (!map.IsInTheWay(foot, reach, foot.Y + mesh.Bounds.Max.Y))
+            if (!map.IsInTheWay(foot, reach, foot.Y + room.Max.Y))
                 return foot;
         }
         return null;
     }
 
-    private Mesh Arch(ArchModel arch, float width, float height)
-    {
-        var model = new MeshBuilder();
-        arch(model, rng, width, height);
-        return model.Build();
-    }
+    private Prop Arch(ArchModel arch, float width, float height) => new((model, _) => arch(model, rng, width, height));
 
     private IEnumerable<(Vector3, float)> RowPlaces(PropLayer layer)
     {
@@ -120,7 +116,7 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
             return;
         for (var others = rng.Int(0, layer.Cluster); others > 0; others--)
         {
-            var offset = Mood.Toward(rng.Range(0, 360), 0) * Prop.RadiusOf(mesh) * scale * rng.Range(1.4f, 2.8f);
+            var offset = Mood.Toward(rng.Range(0, 360), 0) * layer.Prop.RadiusOf(mesh) * scale * rng.Range(1.4f, 2.8f);
             TryPlant(
                 layer,
                 rng.Pick(layer.Prop.Variants),
@@ -133,15 +129,16 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
 
     private bool TryPlant(PropLayer layer, Mesh mesh, Vector3 place, float yaw, float scale)
     {
-        var radius = Prop.RadiusOf(mesh) * scale;
+        var radius = layer.Prop.RadiusOf(mesh) * scale;
         var spot = map.At(place.X, place.Z);
         var foot = place.WithY(
             layout.GroundHeight + theme.Land.Surface(spot) + rng.Range(layer.Lift.Least, layer.Lift.Most)
         );
         var pose = Pose(foot, Quaternion.Euler(0, yaw, 0), scale);
-        var box = mesh.Bounds.Transform(pose);
+        var room = layer.Prop.RoomFor(mesh);
+        var box = room.Transform(pose);
         // What faces the road reaches toward it only by its depth.
-        var reach = layer.Pattern == PropPattern.Row ? -mesh.Bounds.Min.Z * scale : radius;
+        var reach = layer.Pattern == PropPattern.Row ? -room.Min.Z * scale : radius;
         var isGrounded = layer.Lift.Most == 0;
         if (
             !area.Contains(foot)
@@ -156,7 +153,12 @@ internal sealed class PropPlanter(ThemeDesign theme, TrackLayout layout, CourseM
         if (isGrounded)
             footprints.Take(foot, radius * FootprintShare);
         pieces.Add(
-            new SceneryPiece(mesh, pose) { Reach = layer.Reach, Tint = Color.White.Shade(rng.Range(0.93f, 1.04f)) }
+            new SceneryPiece(mesh, pose)
+            {
+                Reach = layer.Reach,
+                Tint = Color.White.Shade(rng.Range(0.93f, 1.04f)),
+                MovingParts = layer.Prop.MovingParts,
+            }
         );
         return true;
     }

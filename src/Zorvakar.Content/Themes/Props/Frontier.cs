@@ -27,25 +27,32 @@ public static class Frontier
                 smooth: false
             );
 
+    /// <summary>The tower and its vane, for <see cref="WindPumpWheel"/>.</summary>
     public static void WindPump(MeshBuilder model, Rng rng)
     {
         model.LatticeTower(4, 0.6f, 13, 4, 0.24f, 0x6E5A52);
-        using (model.At(new(0, 13.4f, -0.7f)))
-        {
-            model.Around(
-                12,
-                i =>
-                    model.Sheet(
-                        [new(-0.12f, 0.7f, 0), new(-0.5f, 3, 0.2f), new(0.5f, 3, -0.2f), new(0.12f, 0.7f, 0)],
-                        i % 3 == 0 ? 0xD8452F : 0xF2E8D8
-                    ),
-                Vector3.Forward
-            );
+        using (model.At(WindPumpHub))
             model
                 .Beam(new(0, 0, -0.3f), new(0, 0, 3), 0.3f, 0x6E5A52)
                 .Sheet([new(0, 0, 2), new(0, 1, 4.4f), new(0, -1, 4.4f)], 0xD8452F);
-        }
     }
+
+    public static MovingPart[] WindPumpWheel()
+    {
+        var wheel = new MeshBuilder();
+        wheel.Around(
+            12,
+            i =>
+                wheel.Sheet(
+                    [new(-0.12f, 0.7f, 0), new(-0.5f, 3, 0.2f), new(0.5f, 3, -0.2f), new(0.12f, 0.7f, 0)],
+                    i % 3 == 0 ? 0xD8452F : 0xF2E8D8
+                ),
+            Vector3.Forward
+        );
+        return [MovingPart.Turning(wheel.Build(), WindPumpHub, period: 3)];
+    }
+
+    private static Matrix4x4 WindPumpHub => Matrix4x4.CreateTranslation(0, 13.4f, -0.9f);
 
     public static void Wagon(MeshBuilder model, Rng rng)
     {

@@ -142,29 +142,32 @@ public static class Iberia
         }
     }
 
+    /// <summary>The tower, for <see cref="MillSails"/>.</summary>
     public static void Windmill(MeshBuilder model, Rng rng)
     {
         model
             .BandedTower(Vector3.Zero, 4, 3.5f, 12, 1, Whitewash, Whitewash, 12)
             .Cone(new(0, 12, 0), new(0, 16, 0), 4, 0x4A4858, 12, smooth: false);
-        using (model.At(Vector3.Zero, 40))
-        {
+        using (model.At(MillFront))
             model.ArchedPane(new(0, 0, -4.05f), 1.6f, 2.8f, 0x2A6AC0).Pane(new(0, 8, -3.75f), 0.9f, 1.1f, Opening);
-            using (model.At(new(0, 12.6f, -4.4f), roll: rng.Range(20, 70)))
-            {
-                model.Around(
-                    4,
-                    _ =>
-                        model
-                            .Strut(Vector3.Zero, new(0, 10.5f, 0), 0.3f, Timber)
-                            .Box(new(1.1f, 6.4f, 0.1f), new(2.1f, 8, 0.1f), 0xEED9B0)
-                            .Box(new(2.1f, 6.4f, 0), new(0.16f, 8, 0.2f), Timber),
-                    Vector3.Forward
-                );
-                model.Beam(new(0, 0, -0.4f), new(0, 0, 3), 0.7f, Timber);
-            }
-        }
     }
+
+    public static MovingPart[] MillSails()
+    {
+        var sails = new MeshBuilder().Beam(new(0, 0, -0.4f), new(0, 0, 3), 0.7f, Timber);
+        sails.Around(
+            4,
+            _ =>
+                sails
+                    .Strut(Vector3.Zero, new(0, 10.5f, 0), 0.3f, Timber)
+                    .Box(new(1.1f, 6.4f, 0.1f), new(2.1f, 8, 0.1f), 0xEED9B0)
+                    .Box(new(2.1f, 6.4f, 0), new(0.16f, 8, 0.2f), Timber),
+            Vector3.Forward
+        );
+        return [MovingPart.Turning(sails.Build(), Matrix4x4.CreateTranslation(0, 12.6f, -4.4f) * MillFront, period: 8)];
+    }
+
+    private static Matrix4x4 MillFront => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, 40, 0));
 
     public static void Farmhouse(MeshBuilder model, Rng rng)
     {

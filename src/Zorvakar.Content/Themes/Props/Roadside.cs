@@ -103,15 +103,24 @@ public static class Roadside
                 0xF5B01E
             );
 
+    /// <summary>The frame and its rods, for <see cref="NoddingBeam"/>.</summary>
     public static void OilPump(MeshBuilder model, Rng rng)
     {
         PumpFrame(model, rng);
         model
-            .Strut(new(5.6f, 0, 0), new(5.6f, 7, 0), 0.12f, 0x30303A)
-            .Strut(new(-4.2f, 2, 0), new(-4.2f, 7, 0), 0.25f, 0x3A3E4A);
-        using (model.At(PumpPivot, roll: rng.Range(-6, 8)))
-            PumpBeam(model, rng);
+            .Strut(new(5.3f, 0, 0), new(5.3f, 6.4f, 0), 0.12f, 0x30303A)
+            .Strut(new(-4.2f, 2, 0), new(-4.2f, 7.4f, 0), 0.25f, 0x3A3E4A);
     }
+
+    public static MovingPart[] NoddingBeam() =>
+        [
+            MovingPart.Rocking(
+                new Prop(PumpBeam).Variants[0],
+                Matrix4x4.CreateTranslation(PumpPivot),
+                period: 3.5f,
+                degrees: 9
+            ),
+        ];
 
     public static void Dinosaur(MeshBuilder model, Rng rng)
     {

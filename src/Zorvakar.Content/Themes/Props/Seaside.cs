@@ -111,34 +111,48 @@ public static class Seaside
         );
     }
 
-    public static void FerrisWheel(MeshBuilder model, Rng rng)
+    /// <summary>The stand, for <see cref="FerrisWheel"/>.</summary>
+    public static void FerrisStand(MeshBuilder model, Rng rng)
+    {
+        using var front = model.At(FerrisFront);
+        model.Block(new(0, -4, 0), new(30, 5.5f, 14), 0xC89858);
+        model.Around(
+            2,
+            _ => model.BothSides(() => model.Strut(new(9, 0, 4), new(0, FerrisAxleHeight, 1.4f), 0.9f, White))
+        );
+    }
+
+    public static MovingPart[] FerrisWheel()
     {
         const float Radius = 19;
+        const float Period = 24;
         const int Cabins = 14;
-        using (model.At(Vector3.Zero, 30))
-        {
-            model.Block(new(0, -4, 0), new(30, 5.5f, 14), 0xC89858);
-            model.Around(
-                2,
-                _ => model.BothSides(() => model.Strut(new(9, 0, 4), new(0, Radius + 6, 1.4f), 0.9f, White))
-            );
-            using (model.At(new(0, Radius + 6, 0)))
-            {
-                model
-                    .Torus(Vector3.Zero, Vector3.Back, Radius, 0.4f, Paint.Glowing(0xF0483A, 0.6f), Cabins * 2, 4)
-                    .Torus(Vector3.Zero, Vector3.Back, Radius * 0.6f, 0.25f, Paint.Glowing(0xFFC21E, 0.6f), Cabins, 4);
-                model.Around(Cabins, _ => model.Strut(Vector3.Zero, Vector3.Right * Radius, 0.3f, White), Vector3.Back);
-                foreach (
-                    var (i, pin) in RoundShapes
-                        .Circle(Vector3.Zero, Vector3.Right * Radius, Vector3.Up * Radius, Cabins)
-                        .Index()
-                )
-                    model
-                        .Taper(pin + Vector3.Down * 3.2f, new(1.8f), new(2.8f), 1.5f, Brights[i % Brights.Length])
-                        .Taper(pin + Vector3.Down, new(3), Vector2.Zero, 1, Brights[i % Brights.Length]);
-            }
-        }
+        var hub = Matrix4x4.CreateTranslation(0, FerrisAxleHeight, 0) * FerrisFront;
+        var wheel = new MeshBuilder()
+            .Torus(Vector3.Zero, Vector3.Back, Radius, 0.4f, Paint.Glowing(0xF0483A, 0.6f), Cabins * 2, 4)
+            .Torus(Vector3.Zero, Vector3.Back, Radius * 0.6f, 0.25f, Paint.Glowing(0xFFC21E, 0.6f), Cabins, 4);
+        wheel.Around(Cabins, _ => wheel.Strut(Vector3.Zero, Vector3.Right * Radius, 0.3f, White), Vector3.Back);
+        Mesh[] cabins =
+        [
+            .. Brights.Select(paint =>
+                new MeshBuilder()
+                    .Taper(Vector3.Down * 3.2f, new(1.8f), new(2.8f), 1.5f, paint)
+                    .Taper(Vector3.Down, new(3), Vector2.Zero, 1, paint)
+                    .Build()
+            ),
+        ];
+        return [MovingPart.Turning(wheel.Build(), hub, Period), .. Enumerable.Range(0, Cabins).Select(Cabin)];
+
+        MovingPart Cabin(int i) =>
+            new(cabins[i % cabins.Length], Period, cycle => HangingAt(cycle + 360f * i / Cabins));
+
+        Matrix4x4 HangingAt(float angle) =>
+            Matrix4x4.CreateTranslation(Scalar.Cos(angle) * Radius, Scalar.Sin(angle) * Radius, 0) * hub;
     }
+
+    private static float FerrisAxleHeight => 25;
+
+    private static Matrix4x4 FerrisFront => Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, 30, 0));
 
     /// <summary>An inflatable rainbow.</summary>
     public static void Rainbow(MeshBuilder model, Rng rng, float width, float height)

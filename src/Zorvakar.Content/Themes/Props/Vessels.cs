@@ -148,18 +148,18 @@ public static class Vessels
             Paint.Glowing(0xEAFAFF, 0.5f)
         );
 
-    public static void WindTurbine(MeshBuilder model, Rng rng)
-    {
+    /// <summary>The mast, for <see cref="TurbineBlades"/>.</summary>
+    public static void WindTurbine(MeshBuilder model, Rng rng) =>
         model
             .BandedTower(Vector3.Zero, 2.4f, 2.2f, 5, 1, 0xF5C01E, White, 6)
-            .Cylinder(new(0, 5, 0), new(0, 52, 0), 1.8f, White, 6, endRadius: 1);
-        model.Box(new(0, 52, 0.5f), new(2.4f, 2.4f, 6), White);
-        using (model.At(new(0, 52, -2.8f), roll: rng.Range(0, 120)))
-            model.Around(
-                3,
-                _ => model.Taper(Vector3.Zero, new(2.4f, 0.6f), new(0.4f, 0.2f), 27, White),
-                Vector3.Forward
-            );
+            .Cylinder(new(0, 5, 0), new(0, 52, 0), 1.8f, White, 6, endRadius: 1)
+            .Box(new(0, 52, 0.5f), new(2.4f, 2.4f, 6), White);
+
+    public static MovingPart[] TurbineBlades()
+    {
+        var blades = new MeshBuilder();
+        blades.Around(3, _ => blades.Taper(Vector3.Zero, new(2.4f, 0.6f), new(0.4f, 0.2f), 27, White), Vector3.Forward);
+        return [MovingPart.Turning(blades.Build(), Matrix4x4.CreateTranslation(0, 52, -2.8f), period: 6)];
     }
 
     public static void OilRig(MeshBuilder model, Rng rng)

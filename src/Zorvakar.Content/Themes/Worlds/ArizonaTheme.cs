@@ -48,7 +48,7 @@ internal static class ArizonaTheme
                 {
                     Cluster = 2,
                 },
-                PropLayer.Row(Frontier.WindPump, 330, 30),
+                PropLayer.Row(Frontier.WindPump, 330, 30).With(Frontier.WindPumpWheel),
                 PropLayer.Row(Frontier.Wagon, 270, 17),
                 PropLayer.Near(Plants.Saguaro, 34, cluster: 3),
                 PropLayer.Near(Rocks.Boulders(0xBA6A48, 1.7f), 27, cluster: 2).Sized(0.5f, 1.6f),

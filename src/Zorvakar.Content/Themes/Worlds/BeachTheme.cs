@@ -71,7 +71,12 @@ internal static class BeachTheme
                 PropLayer.Litter(Seaside.BeachBall, 30),
                 PropLayer.Litter(Seaside.Starfish, 13),
             ],
-            Beside = [new(Seaside.FerrisWheel), new(Harbour.Lighthouse), new(Seaside.PalmIsland)],
+            Beside =
+            [
+                new Prop(Seaside.FerrisStand).With(Seaside.FerrisWheel),
+                new(Harbour.Lighthouse),
+                new(Seaside.PalmIsland),
+            ],
             Below = [new(Seaside.Sandcastle), new(Vessels.Tug)],
             Arches = [Seaside.Rainbow, Rocks.Arch(0xD8C8A8, 0xC4B090)],
         };

@@ -46,7 +46,7 @@ internal static class HighwayTheme
                 PropLayer.Row(Towers.Billboard(8, 0.3f, 0xE0403A, 0xFFC62E, 0x28A8C0), 150, 20, variants: 3),
                 PropLayer.Row(Roadside.TelegraphPole(32), 32, 13),
                 PropLayer.Row(Frontier.Fence(0x9A7858), 12, -16).Sometimes(0.8f).SeenTo(220),
-                PropLayer.Near(Roadside.OilPump, 80).Between(28, 170).SeenTo(500),
+                PropLayer.Near(Roadside.OilPump, 80).With(Roadside.NoddingBeam).Between(28, 170).SeenTo(500),
                 PropLayer.Near(Roadside.Caravan, 120),
                 PropLayer.Near(Plants.Saguaro, 70).Sized(0.5f, 0.9f),
                 PropLayer.Near(Rocks.Boulders(0xC8A488, 1.3f), 45),

@@ -49,7 +49,13 @@ internal static class OceanTheme
             [
                 PropLayer.Horizon(Rocks.Crag(70, 75, Basalt, 0x58A070), 420).Afloat(),
                 PropLayer.Far(Vessels.Liner, 420).Between(170, 480).Afloat(),
-                PropLayer.Far(Vessels.WindTurbine, 110).Between(200, 460).Afloat().OnGrid().Sometimes(0.45f),
+                PropLayer
+                    .Far(Vessels.WindTurbine, 110)
+                    .With(Vessels.TurbineBlades)
+                    .Between(200, 460)
+                    .Afloat()
+                    .OnGrid()
+                    .Sometimes(0.45f),
                 PropLayer.Middle(Vessels.OilRig, 260).Afloat(),
                 PropLayer.Row(Harbour.Lighthouse, 520, 55).Afloat(),
                 PropLayer.Middle(Rocks.Crag(7, 20, Basalt, 0x68B060), 135).Between(40, 200).Afloat() with

@@ -20,10 +20,12 @@ public readonly record struct SceneryPiece(Mesh Mesh, Matrix4x4 Pose)
 
     /// <summary>Ground that the fog has hidden by its reach just ends there, instead of shrinking.</summary>
     public bool KeepsSize { get; init; }
+
+    public MovingPart[] MovingParts { get; init; } = [];
 }
 
 /// <summary>
-/// Thousands of still meshes without a node each, grouped by place so that most are culled in bulk. It holds no state
+/// Thousands of meshes without a node each, grouped by place so that most are culled in bulk. It holds no state
 /// of a run, so scenes can share it.
 /// </summary>
 public sealed class Scenery
@@ -37,7 +39,7 @@ public sealed class Scenery
 
     public void Add(SceneryPiece piece)
     {
-        var box = piece.Mesh.Bounds.Transform(piece.Pose);
+        var box = MovingPart.RoomFor(piece.Mesh, piece.MovingParts).Transform(piece.Pose);
         var key = (Vector3.Round(box.Center.WithY(0) / CellSize), piece.Reach);
         if (!cells.TryGetValue(key, out var cell))
             cell = cells[key] = new Cell();
@@ -68,6 +70,11 @@ public sealed class Scenery
             world = Matrix4x4.CreateScale(size) * world;
         var mesh = distance > piece.DetailReach ? piece.Distant ?? piece.Mesh : piece.Mesh;
         view.Add(mesh, piece.Material, world, piece.Tint, piece.CastsShadows);
+
+        // Each piece's clock is set by its place, so that neighbours do not move in step.
+        var time = Clock.Time + piece.Pose.M41 + piece.Pose.M43;
+        foreach (var part in piece.MovingParts)
+            view.Add(part.Mesh, piece.Material, part.PoseAfter(time) * world, piece.Tint, piece.CastsShadows);
     }
 
     private sealed class Cell

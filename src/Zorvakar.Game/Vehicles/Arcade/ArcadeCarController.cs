@@ -103,12 +103,12 @@ public sealed partial class ArcadeCarController : Component
             Body.Velocity *= BrakedShare;
             return;
         }
-        var momentum = MomentumToNextSpeed(IsGasOn ? accelerationCurve : accelerationCurveReverse, speed);
+        var momentum = GetAccelerationForceMagnitude(IsGasOn ? accelerationCurve : accelerationCurveReverse, speed);
         Body.Push(Node.Forward * direction * momentum * UphillBoost(), PushMode.Impulse);
     }
 
     /// <summary>What it takes to go from a speed to the one that the curve has a step later.</summary>
-    private float MomentumToNextSpeed(KeyCurve curve, float speed)
+    private float GetAccelerationForceMagnitude(KeyCurve curve, float speed)
     {
         var kmh = speed * KmhPerMetrePerSecond;
         var top = curve.Keys[^1].Value;

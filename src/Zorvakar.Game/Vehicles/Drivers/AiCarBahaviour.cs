@@ -99,8 +99,8 @@ public sealed class AiCarBahaviour : Component, ITriggerEnter
 
     private void ChaseAcrossLanes(CarController target)
     {
-        Car.SetAiCarCommands(LaneChange.IsUnderWay || IsBehind(target), false);
-        if (LaneChange.IsUnderWay)
+        Car.SetAiCarCommands(LaneChange.isSwitchingLane || IsBehind(target), false);
+        if (LaneChange.isSwitchingLane)
             LaneChange.Advance(Car, target);
         else if (IsBehind(target) && !LaneChange.IsInLaneOf(Car, target))
             LaneChange.Begin(Car, target);

@@ -12,8 +12,8 @@ internal static class Autopilot
     /// <summary>In m/s.</summary>
     private const float StandingSpeed = 1;
 
-    /// <summary>The brake is left to the car's behaviour, if it has one.</summary>
-    public static void WorkPedals(CarController car)
+    /// <summary>Works the pedals for a step. The brake is left to the car's behaviour, if it has one.</summary>
+    public static void AiTesti(CarController car)
     {
         if (car.IsGoalReached)
         {

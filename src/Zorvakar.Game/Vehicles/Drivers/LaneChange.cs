@@ -23,14 +23,14 @@ public sealed class LaneChange
     /// <summary>The size of the swing back, as a share of <see cref="MaxDriftAngle"/>.</summary>
     public float DriftOverCorrectionAngleFactor01 { get; set; } = 0.5f;
 
-    public bool IsUnderWay { get; private set; }
+    public bool isSwitchingLane { get; private set; }
 
     internal static bool IsInLaneOf(CarController car, CarController target) =>
         Math.Abs(target.Plane.SideOf(car.Position, target.Position)) <= LaneTolerance;
 
     internal void Begin(CarController car, CarController target)
     {
-        IsUnderWay = true;
+        isSwitchingLane = true;
         isSwitchingToLeft = target.Position.Z > car.Position.Z;
         switchTimer = 0;
         (origLanePos, targetLanePos) = (car.Position, target.Position);
@@ -58,7 +58,7 @@ public sealed class LaneChange
 
     private void End(CarController car, CarController target)
     {
-        IsUnderWay = false;
+        isSwitchingLane = false;
         car.SetDriftAngle(0);
         if (!IsInLaneOf(car, target))
             return;

@@ -51,7 +51,7 @@ public sealed class CarEffectController : Component
     public void OnFlip(bool isBackflip, int degree)
     {
         if (flipCoins is not null && !GameManager.Instance.IsEndless)
-            Run(flipCoins.Burst(degree));
+            Run(flipCoins.CoinEffectRoutine(degree));
     }
 
     protected override void OnEnable() => StopAllEffects();

@@ -5,7 +5,9 @@ internal sealed class FlipCoins(Node mount)
 {
     private const int Copies = 4;
     private const int LongestBurst = 16;
-    private const float BurstSeconds = 0.4f;
+
+    /// <summary>A burst is spread over so many seconds.</summary>
+    private const float FlipCoinEffectDuration = 0.4f;
 
     private readonly List<Coin> coins = [];
 
@@ -15,7 +17,7 @@ internal sealed class FlipCoins(Node mount)
             coin.Node.Active = false;
     }
 
-    public IEnumerator<Wait> Burst(int degree)
+    public IEnumerator<Wait> CoinEffectRoutine(int degree)
     {
         while (coins.Count < Copies)
             coins.Add(MakeCoin());
@@ -24,7 +26,7 @@ internal sealed class FlipCoins(Node mount)
         {
             coins[i % Copies].TriggerFromOutside();
             SoundController.Current?.PlayCoinSound(resetPitch: i == 0);
-            yield return Wait.Seconds(BurstSeconds / count);
+            yield return Wait.Seconds(FlipCoinEffectDuration / count);
         }
     }
 

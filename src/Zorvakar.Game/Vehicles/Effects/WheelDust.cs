@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 internal sealed class WheelDust
 {
     /// <summary>In puffs a second.</summary>
-    private const float DustRate = 20;
+    private const float dustRate = 20;
 
     private const float DesertPuffsPerMetre = 2;
 
@@ -17,16 +17,16 @@ internal sealed class WheelDust
 
     private readonly CarController car;
     private readonly Node desertMounts;
-    private readonly List<ParticleEmitter> ordinary;
-    private readonly List<ParticleEmitter> desert;
-    private readonly bool isDesert =
+    private readonly List<ParticleEmitter> dustParticles;
+    private readonly List<ParticleEmitter> desertDustParticles;
+    private readonly bool isItDesertDust =
         Stage.FindNamed("Cactus") is not null || Stage.FindNamed("Cliff_Obelisk") is not null;
 
     public WheelDust(CarController car, Node ordinaryMounts, Node desertMounts)
     {
         (this.car, this.desertMounts) = (car, desertMounts);
-        desert = Fit(desertMounts, GameData.Instance.GetDesertDustPrefab(), isDesert);
-        ordinary = Fit(ordinaryMounts, GameData.Instance.GetDustPrefab(), !isDesert);
+        desertDustParticles = Fit(desertMounts, GameData.Instance.GetDesertDustPrefab(), isItDesertDust);
+        dustParticles = Fit(ordinaryMounts, GameData.Instance.GetDustPrefab(), !isItDesertDust);
     }
 
     public void Update()
@@ -35,17 +35,17 @@ internal sealed class WheelDust
         if (car.isOnSand)
         {
             desertMounts.Active = true;
-            Emit(ordinary, 0);
-            Emit(desert, speed < SandSpeed ? 0 : DustRate);
+            Emit(dustParticles, 0);
+            Emit(desertDustParticles, speed < SandSpeed ? 0 : dustRate);
         }
-        else if (isDesert)
+        else if (isItDesertDust)
         {
-            Emit(desert, DustRate);
+            Emit(desertDustParticles, dustRate);
         }
         else
         {
-            Emit(desert, 0);
-            Emit(ordinary, speed > SmokeSpeedLimit ? 0 : DustRate, car.IsDoingBurnout);
+            Emit(desertDustParticles, 0);
+            Emit(dustParticles, speed > SmokeSpeedLimit ? 0 : dustRate, car.IsDoingBurnout);
         }
     }
 
@@ -60,12 +60,12 @@ internal sealed class WheelDust
     private void Emit(List<ParticleEmitter> set, float rate, bool isBurnout = false)
     {
         var speed = car.Velocity.Length();
-        var isStirred = car.isOnSand || (isDesert ? speed > DesertSpeed : car.IsGasDown || car.IsBrakeDown);
+        var isStirred = car.isOnSand || (isItDesertDust ? speed > DesertSpeed : car.IsGasDown || car.IsBrakeDown);
         var emission =
             !car.IsRearWheelOnGround ? 0
             : isBurnout ? 2 * rate
             : !isStirred ? 0
-            : isDesert ? DesertPuffsPerMetre * speed
+            : isItDesertDust ? DesertPuffsPerMetre * speed
             : rate;
         foreach (var emitter in set)
             emitter.Rate = emission;

@@ -42,7 +42,7 @@ public sealed class GhostCarController : Component
         track = GhostTrack.Of(data);
         if (track is null)
             return;
-        Node.SetPose(GhostTrack.PositionOf(data.Data[0]), track.RotationAt(0, IsCurvedLevel));
+        Node.SetPose(GhostTrack.PositionOf(data.Data[0]), track.GetRotation(0, IsCurvedLevel));
         GameData.Instance.GetCarPrefabAsync(data.Car, template => SetUpModel(template, data, isEventGhost));
     }
 
@@ -89,9 +89,9 @@ public sealed class GhostCarController : Component
         var next = time + Clock.Delta;
         Node.Position =
             next < recording.EndTime
-                ? Node.Position.LerpTo(recording.PositionAt(next), Easing)
-                : recording.PositionAt(time);
-        Node.LocalRotation = recording.RotationAt(time, IsCurvedLevel);
+                ? Node.Position.LerpTo(recording.GetPositionNew(next), Easing)
+                : recording.GetPositionNew(time);
+        Node.LocalRotation = recording.GetRotation(time, IsCurvedLevel);
     }
 
     private void UpdateWheels(float distanceMoved)

@@ -15,22 +15,19 @@ public sealed class GhostTrack
     private const float StraightHeading = 90;
 
     private readonly TrackDataPoint[] samples;
-    private readonly Vector3[] resampled;
+    private readonly Vector3[] newData;
     private int dataIndex;
 
     private GhostTrack(TrackDataPoint[] samples)
     {
         this.samples = samples;
-        resampled = new Vector3[(int)(samples[^1].Time / Interval)];
-        for (var i = 0; i < resampled.Length; i++)
-        {
-            var (from, to, share) = SamplesAround(i * Interval);
-            resampled[i] = PositionOf(from).LerpTo(PositionOf(to), share);
-        }
+        newData = new Vector3[(int)(samples[^1].Time / Interval)];
+        for (var i = 0; i < newData.Length; i++)
+            newData[i] = GetPosition(i * Interval);
     }
 
     /// <summary>The time of the last position, in seconds.</summary>
-    public float EndTime => (resampled.Length - 1) * Interval;
+    public float EndTime => (newData.Length - 1) * Interval;
 
     /// <summary>Null for a recording that is empty, too short or beyond belief.</summary>
     public static GhostTrack? Of(TrackData data) =>
@@ -40,14 +37,14 @@ public sealed class GhostTrack
 
     public void Rewind() => dataIndex = 0;
 
-    public Vector3 PositionAt(float time)
+    public Vector3 GetPositionNew(float time)
     {
-        var lastEarlier = Scalar.Clamp(Scalar.CeilToInt(time / Interval) - 1, 0, resampled.Length - 1);
-        var (from, to) = (Math.Max(lastEarlier - Window, 0), Math.Min(lastEarlier + Window, resampled.Length - 1));
-        return resampled[from].LerpTo(resampled[to], Scalar.InverseLerp(from * Interval, to * Interval, time));
+        var lastEarlier = GetCurrentDataIndexNew(time);
+        var (from, to) = (Math.Max(lastEarlier - Window, 0), Math.Min(lastEarlier + Window, newData.Length - 1));
+        return newData[from].LerpTo(newData[to], Scalar.InverseLerp(from * Interval, to * Interval, time));
     }
 
-    public Quaternion RotationAt(float time, bool isCurvedLevel)
+    public Quaternion GetRotation(float time, bool isCurvedLevel)
     {
         var (from, to, share) = SamplesAround(time);
         var mayWrap = Math.Abs(Math.Abs(from.AngleX) - 180) < WrapZone;
@@ -73,12 +70,29 @@ public sealed class GhostTrack
         return [.. marks];
     }
 
+    /// <summary>Straight from the recorded samples.</summary>
+    private Vector3 GetPosition(float time)
+    {
+        var (from, to, share) = SamplesAround(time);
+        return PositionOf(from).LerpTo(PositionOf(to), share);
+    }
+
+    /// <summary>The last recorded sample that is earlier than a time.</summary>
+    private int GetCurrentDataIndex(float time, int previousIndex)
+    {
+        var index = time < samples[previousIndex].Time ? 0 : previousIndex;
+        while (index + 1 < samples.Length && samples[index + 1].Time < time)
+            index++;
+        return index;
+    }
+
+    /// <summary>The same among the resampled positions, whose even spacing needs no search.</summary>
+    private int GetCurrentDataIndexNew(float time) =>
+        Scalar.Clamp(Scalar.CeilToInt(time / Interval) - 1, 0, newData.Length - 1);
+
     private (TrackDataPoint From, TrackDataPoint To, float Share) SamplesAround(float time)
     {
-        if (time < samples[dataIndex].Time)
-            Rewind();
-        while (dataIndex + 1 < samples.Length && samples[dataIndex + 1].Time < time)
-            dataIndex++;
+        dataIndex = GetCurrentDataIndex(time, dataIndex);
         var from = samples[Math.Max(dataIndex - Window, 0)];
         var to = samples[Math.Min(dataIndex + Window, samples.Length - 1)];
         return (from, to, Scalar.InverseLerp(from.Time, to.Time, time));

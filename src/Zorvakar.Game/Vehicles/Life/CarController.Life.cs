@@ -72,7 +72,7 @@ public sealed partial class CarController
     public void GotoCheckPoint() => respawn.ReplaceCar();
 
     public Vector3 GetCheckointPosition =>
-        respawn.CheckpointPosition.ApproximatelyEquals(Vector3.Zero) ? Position : respawn.CheckpointPosition;
+        respawn.checkpointPosition.ApproximatelyEquals(Vector3.Zero) ? Position : respawn.checkpointPosition;
 
     /// <summary>Destroys the visible wheels, which may lie about the level by now.</summary>
     public void DestroyTideModels()

@@ -12,27 +12,27 @@ internal sealed class Respawn(CarController car)
     private bool checkpointreached;
     private bool isReplaced;
 
-    public Vector3 CheckpointPosition { get; private set; }
+    public Vector3 checkpointPosition { get; private set; }
 
-    public void RememberStart() => (CheckpointPosition, checkpointRotation) = (car.Position, car.Node.Rotation);
+    public void RememberStart() => (checkpointPosition, checkpointRotation) = (car.Position, car.Node.Rotation);
 
     public void TakeCheckpoint(Node trigger)
     {
-        if (Vector3.Distance(CheckpointPosition, car.Position) <= CheckpointSpacing)
+        if (Vector3.Distance(checkpointPosition, car.Position) <= CheckpointSpacing)
             return;
         trigger.Tag = Node.Untagged;
-        var isSame = checkpointreached && Vector3.Distance(CheckpointPosition, trigger.Position) < CheckpointSpacing;
+        var isSame = checkpointreached && Vector3.Distance(checkpointPosition, trigger.Position) < CheckpointSpacing;
         checkpointreached = true;
         GameUI.Current?.playerHasPassedACheckpointDUringLevel = true;
         GameUI.Current?.SetCheckpointEnabled();
         if (LevelPath.Current is { IsCurvedLevel: true } path)
         {
-            CheckpointPosition = path.PutPointToPath(trigger.Position, true).WithY(trigger.Position.Y);
+            checkpointPosition = path.PutPointToPath(trigger.Position, true).WithY(trigger.Position.Y);
             checkpointRotation = Quaternion.Euler(0, car.currentYRotation, 0);
         }
         else
         {
-            CheckpointPosition = trigger.Position.WithZ(car.Position.Z);
+            checkpointPosition = trigger.Position.WithZ(car.Position.Z);
         }
         if (!isSame)
             Celebrate(trigger);
@@ -59,7 +59,7 @@ internal sealed class Respawn(CarController car)
         isReplaced = true;
 
         var isEndless = GameManager.Instance.IsEndless;
-        var position = isEndless ? EndlessNewLife.Instance.GetLatestGapLocation() : CheckpointPosition;
+        var position = isEndless ? EndlessNewLife.Instance.GetLatestGapLocation() : checkpointPosition;
         var rotation = isEndless ? Quaternion.Euler(0, EndlessHeading, 0) : checkpointRotation;
         var successor = template.Spawn(position, rotation, car.Root.Parent).Find<CarController>()!;
         HandOver(successor);

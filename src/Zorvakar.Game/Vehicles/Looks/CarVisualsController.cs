@@ -17,6 +17,9 @@ public sealed class CarVisualsController : Component
     /// <summary>The mouths of the exhausts. They share a parent, which shows or hides all flames.</summary>
     public IReadOnlyList<Node> ExhaustFlamesParent { get; init; } = [];
 
+    /// <summary>The pipe ends of each exhaust variant. Unlike its flames, they are always seen.</summary>
+    public IReadOnlyList<Node> ExhaustTips { get; init; } = [];
+
     public IReadOnlyList<Node> Spoilers { get; init; } = [];
 
     /// <summary>Ready-made sets, for the tyre variants that have no model among the car's parts.</summary>
@@ -87,10 +90,10 @@ public sealed class CarVisualsController : Component
         ShowMounted(CarPart.Engine, engineModels, EngineParent);
         SetPaintJob();
         SetTires();
-        for (var i = 0; i < Spoilers.Count; i++)
-            Spoilers[i].Active = i == Shown(CarPart.Spoiler);
+        ShowOneOf(Spoilers, CarPart.Spoiler);
         ShowMounted(CarPart.HoodOrnament, hoodOrnamentModels, HoodOrnamentParent);
         ShowMounted(CarPart.FrontBumper, frontBumperModels, FrontBumperParent);
+        ShowOneOf(ExhaustTips, CarPart.Exhaust);
         SetExhaustFlames();
     }
 
@@ -137,6 +140,12 @@ public sealed class CarVisualsController : Component
 
     private Template? ModelOf(CarPart kind) =>
         CarPartInfo.Instance.GetCarPartInfoContainer(CarType, kind, Shown(kind)).prefab;
+
+    private void ShowOneOf(IReadOnlyList<Node> variants, CarPart kind)
+    {
+        for (var i = 0; i < variants.Count; i++)
+            variants[i].Active = i == Shown(kind);
+    }
 
     private void ShowMounted(CarPart kind, PartModels models, Node? mount)
     {

@@ -16,28 +16,32 @@ internal sealed class BodySway(CarController car)
     private const float CorrectionSpeed = 500;
     private const float CorrectedAngle = 10;
 
-    private (Vector3 Position, Quaternion Rotation) poseOnFrame;
+    private Vector3 bodyOGpos;
+    private Quaternion bodyOGrot;
     private bool bodyStolen;
     private bool isCorrectingOverridedAngle;
     private float currentBurnoutState01;
     private float currentBurnoutAngle;
 
-    public bool IsSwaying { get; set; }
+    public bool isChangingBurnoutAngle { get; set; }
 
     private Node Pivot => car.DriftCenterPoint;
 
-    public void Step()
+    public void UpdateBurnoutAngle()
     {
         var advance = Clock.StepLength / car.BurnoutFrequency;
         if (car.IsDoingBurnout)
         {
-            if (IsSwaying || (car.Velocity.Length() <= StandingSpeed && Math.Abs(car.Forward.Y) <= LevelNose))
+            if (
+                isChangingBurnoutAngle
+                || (car.Velocity.Length() <= StandingSpeed && Math.Abs(car.Forward.Y) <= LevelNose)
+            )
                 Swing(advance);
             return;
         }
 
         var isParked = !car.IsGasDown && !car.IsBrakeDown && car.Velocity.Length() < StandingSpeed;
-        if (!IsSwaying || isParked)
+        if (!isChangingBurnoutAngle || isParked)
             return;
 
         // The swing that is under way runs out at double speed.
@@ -54,7 +58,7 @@ internal sealed class BodySway(CarController car)
         if (bodyStolen)
             return;
         bodyStolen = true;
-        poseOnFrame = (car.VisualBody.LocalPosition, car.VisualBody.LocalRotation);
+        (bodyOGpos, bodyOGrot) = (car.VisualBody.LocalPosition, car.VisualBody.LocalRotation);
 
         // The pivot may be turned already; the body must sit on it as it would when both are straight.
         var turn = Pivot.LocalRotation;
@@ -70,7 +74,7 @@ internal sealed class BodySway(CarController car)
         bodyStolen = false;
         Pivot.LocalRotation = Quaternion.Euler(0, currentBurnoutAngle, 0);
         car.wobblyFrame.Attach(car.VisualBody);
-        (car.VisualBody.LocalPosition, car.VisualBody.LocalRotation) = poseOnFrame;
+        (car.VisualBody.LocalPosition, car.VisualBody.LocalRotation) = (bodyOGpos, bodyOGrot);
     }
 
     public void Straighten()
@@ -85,7 +89,7 @@ internal sealed class BodySway(CarController car)
         ReturnStolenBody();
     }
 
-    public void CorrectPivot()
+    public void CorrectOverridedAngle()
     {
         if (!isCorrectingOverridedAngle)
             return;
@@ -99,7 +103,7 @@ internal sealed class BodySway(CarController car)
     private void Swing(float advance)
     {
         StealBody();
-        IsSwaying = true;
+        isChangingBurnoutAngle = true;
         currentBurnoutState01 = Scalar.Repeat(currentBurnoutState01 + advance, 1);
         currentBurnoutAngle = Scalar.Sin(360 * currentBurnoutState01) * car.BurnoutMaxAngle;
         Pivot.LocalRotation = Quaternion.Euler(0, currentBurnoutAngle, 0);
@@ -107,16 +111,16 @@ internal sealed class BodySway(CarController car)
 
     private void EndBurnout()
     {
-        IsSwaying = false;
+        isChangingBurnoutAngle = false;
         currentBurnoutAngle = currentBurnoutState01 = 0;
         Straighten();
         car.Plane.Align();
-        car.After(StraighteningDelay, CorrectDriftAngles);
+        car.After(StraighteningDelay, CorrectDriftAnglesRoutine);
     }
 
-    private void CorrectDriftAngles()
+    private void CorrectDriftAnglesRoutine()
     {
-        if (!car.IsAlive || car.IsDoingBurnout || IsSwaying || car.IsOverrided)
+        if (!car.IsAlive || car.IsDoingBurnout || isChangingBurnoutAngle || car.IsOverrided)
             return;
         car.Plane.Align();
         Pivot.LocalRotation = Quaternion.Identity;

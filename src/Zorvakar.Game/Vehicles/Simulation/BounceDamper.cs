@@ -11,7 +11,7 @@ internal sealed class BounceDamper(CarController car)
 
     private float wheelOnFloorTimer;
 
-    public void Step()
+    public void StabilizeBounces()
     {
         if (car.IsAnyWheelOnGround)
         {

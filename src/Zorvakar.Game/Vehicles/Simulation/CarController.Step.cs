@@ -58,7 +58,7 @@ public sealed partial class CarController
     public void SetAiCarVelocity(Vector3 velocity) => RB.Velocity = wobblyBody.Velocity = velocity;
 
     public void TemporaryOverrideMaxSpeed(bool isOverrided, float valueKMH) =>
-        drive.ZoneSpeedCap = isOverrided ? valueKMH : null;
+        drive.overridedMaxSpeedKMH = isOverrided ? valueKMH : null;
 
     /// <summary>Lets a waiting car move on its springs again, until it has settled anew.</summary>
     public void ReleaseHold() => hold.Release();
@@ -118,7 +118,7 @@ public sealed partial class CarController
         if (ShouldHoldStill)
         {
             rampExit.End();
-            Straighten();
+            StraightenCar();
             hold.Step();
             return;
         }
@@ -137,7 +137,7 @@ public sealed partial class CarController
         else if (isCopOverrided)
         {
             Roll();
-            skidTrail.Step();
+            skidTrail.SetSkidMarks();
         }
         else
         {
@@ -148,8 +148,8 @@ public sealed partial class CarController
     private void JoinRun(LevelController run)
     {
         Listen(run.OnCheckpointActivated, GotoCheckPoint);
-        skidTrail.DecideVisibility();
-        Sway.IsSwaying = run.IsStartBurnoutEnabled;
+        skidTrail.SetSkidmarkVisibility();
+        Sway.isChangingBurnoutAngle = run.IsStartBurnoutEnabled;
         if (IsPlayer)
             MaxSpeedKMH = run.MaxSpeed * (1 + speedBoostMaxPercentage / 100);
         if (isCop)
@@ -160,31 +160,31 @@ public sealed partial class CarController
             SetCurveConstraints();
     }
 
-    private void Straighten()
+    private void StraightenCar()
     {
-        Sway.Step();
+        Sway.UpdateBurnoutAngle();
         Plane.HoldCar();
     }
 
     private void Roll()
     {
-        suspension.Step();
-        wheelSpin.Step();
+        suspension.RaycastWheels();
+        wheelSpin.UpdateWheelRotation();
     }
 
     private void DriveFreely()
     {
         if (!IsPlayer && !isCop)
-            Autopilot.WorkPedals(this);
-        Sway.CorrectPivot();
-        Straighten();
-        suspension.Step();
+            Autopilot.AiTesti(this);
+        Sway.CorrectOverridedAngle();
+        StraightenCar();
+        suspension.RaycastWheels();
         drive.Flip(isOnGround: IsAnyWheelOnGround || IsTouchingSomething);
         if (IsAnyWheelOnGround)
-            drive.Propel();
-        bounceDamper.Step();
-        wheelSpin.Step();
-        skidTrail.Step();
-        rampExit.Step();
+            drive.UpdateGas();
+        bounceDamper.StabilizeBounces();
+        wheelSpin.UpdateWheelRotation();
+        skidTrail.SetSkidMarks();
+        rampExit.UpdateCarBehaviourOnRampExit();
     }
 }

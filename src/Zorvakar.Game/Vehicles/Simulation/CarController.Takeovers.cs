@@ -19,6 +19,8 @@ public sealed partial class CarController
     /// <summary>It rides along as the child of something that moves.</summary>
     public bool isParentOverrided { get; private set; }
 
+    public bool areSkidmarksDisabled => isParentOverrided;
+
     public bool isCopOverrided { get; private set; }
 
     public void SetOverrided(bool value)

@@ -24,8 +24,8 @@ internal sealed class Drive(CarController car)
 
     private int? engineIndex;
 
-    /// <summary>Replaces the car's own cap, in km/h.</summary>
-    public float? ZoneSpeedCap { get; set; }
+    /// <summary>Replaces the car's own cap while it is set, in km/h.</summary>
+    public float? overridedMaxSpeedKMH { get; set; }
 
     private float EngineBonus =>
         car.IsPlayer
@@ -45,7 +45,7 @@ internal sealed class Drive(CarController car)
         car.RB.Twist(car.Right * (car.IsFlipForwardDown ? torque : -torque), PushMode.Acceleration);
     }
 
-    public void Propel()
+    public void UpdateGas()
     {
         var (gas, brake) = (car.IsGasDown, car.IsBrakeDown);
         if (car.IsRunOver || (!car.IsPlayer && car.IsGoalReached))
@@ -70,7 +70,7 @@ internal sealed class Drive(CarController car)
             return;
         }
 
-        var (kmh, cap) = (speed * CarController.KmhPerMetrePerSecond, ZoneSpeedCap ?? car.MaxSpeedKMH);
+        var (kmh, cap) = (speed * CarController.KmhPerMetrePerSecond, overridedMaxSpeedKMH ?? car.MaxSpeedKMH);
         if (kmh >= cap && !car.forceTest)
             return;
         var share = car.forceTest ? car.ForceCurve2.Evaluate(Scalar.Clamp01(kmh / cap)) : car.ForceCurve.Evaluate(kmh);

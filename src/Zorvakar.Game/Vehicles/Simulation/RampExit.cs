@@ -17,7 +17,7 @@ internal sealed class RampExit(CarController car)
 
     public bool IsInProgress { get; private set; }
 
-    public void Step()
+    public void UpdateCarBehaviourOnRampExit()
     {
         var isRearPressed = car.Velocity.Length() >= car.minSpeed && IsPressed(car.FirstRearWheel);
         if (!isRearPressed)

@@ -37,7 +37,7 @@ internal sealed class StartHold(CarController car, Suspension suspension)
 
         // A second turn in the same step makes the countdown's burnout twice as lively.
         if (!car.isGarageCar && LevelController.Current is { ShouldUseCountdown: true })
-            car.Sway.Step();
+            car.Sway.UpdateBurnoutAngle();
     }
 
     public void Release()
@@ -53,7 +53,7 @@ internal sealed class StartHold(CarController car, Suspension suspension)
     private void Settle()
     {
         findingHoldPositionTimer += Clock.StepLength;
-        suspension.Step();
+        suspension.RaycastWheels();
         if (car.IsAnyWheelOnAir)
             return;
         if (prevCompressions is null)

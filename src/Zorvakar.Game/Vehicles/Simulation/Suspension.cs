@@ -53,7 +53,7 @@ internal sealed class Suspension(CarController car)
         car.Root.Position += car.Up * lift;
     }
 
-    public void Step()
+    public void RaycastWheels()
     {
         IsOnPlatform = IsOnSand = false;
         var (front, rear, fastestCompression, hasGround) = (Vector3.Zero, Vector3.Zero, 0f, false);
@@ -61,7 +61,7 @@ internal sealed class Suspension(CarController car)
         {
             var wheel = car.wheelData[i];
             wheel.IsRightAboveGround = false;
-            wheel.IsOnGround = FindGround(i, out var hit);
+            wheel.IsOnGround = DoRaycast(i, out var hit);
             if (!wheel.IsOnGround)
             {
                 Dangle(i);
@@ -89,7 +89,7 @@ internal sealed class Suspension(CarController car)
     }
 
     /// <summary>The player's wheels feel all round their lower edge, so that they roll up steps and into loops.</summary>
-    private bool FindGround(int wheel, out RayHit nearest)
+    private bool DoRaycast(int wheel, out RayHit nearest)
     {
         var (origin, down) = (car.Wheels[wheel].Position, -car.Wheels[wheel].Up);
         var reach = car.RadiusOf(wheel) + Travel;

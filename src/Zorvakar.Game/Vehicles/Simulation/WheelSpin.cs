@@ -10,28 +10,31 @@ internal sealed class WheelSpin(CarController car)
     /// <summary>The wheels turn faster than they roll, which looks livelier.</summary>
     private const float Exaggeration = 10 / MathF.Tau;
 
-    private float frontSpeed;
-    private float rearSpeed;
+    private float previousFrontWheelMagnitude;
+    private float previousRearWheelMagnitude;
 
-    public void Step()
+    public void UpdateWheelRotation()
     {
         var speed = car.RB.Velocity.Length();
         if (car.IsRearWheelOnGround)
-            (frontSpeed, rearSpeed) = SpeedsOnGround(speed);
+            (previousFrontWheelMagnitude, previousRearWheelMagnitude) = SpeedsOnGround(speed);
         else
             SpinInAir(speed);
 
-        var frontStep = AngleStep(frontSpeed, car.GetFronWheelRadius);
-        var rearStep = AngleStep(rearSpeed, car.GetRearWheelRadius);
+        var frontStep = VelocityToWheelAngle(previousFrontWheelMagnitude, car.GetFronWheelRadius);
+        var rearStep = VelocityToWheelAngle(previousRearWheelMagnitude, car.GetRearWheelRadius);
+
+        // Every second wheel is mounted facing the other way.
         for (var i = 0; i < car.WheelModels.Count; i++)
-        {
-            // Every second wheel is mounted facing the other way.
-            var step = (i < 2 ? frontStep : rearStep) * (i % 2 == 0 ? 1 : -1);
-            var wheel = car.wheelData[i];
-            wheel.CurrentAngle = Scalar.Repeat(wheel.CurrentAngle + step, 360);
-            var steering = i < car.FirstRearWheel ? car.tireAngle : 0;
-            car.WheelModels[i].LocalAngles = new Vector3(wheel.CurrentAngle, steering, 0);
-        }
+            SetWheelAngle(i, (i < 2 ? frontStep : rearStep) * (i % 2 == 0 ? 1 : -1));
+    }
+
+    private void SetWheelAngle(int index, float deltaAngle)
+    {
+        var wheel = car.wheelData[index];
+        wheel.CurrentAngle = Scalar.Repeat(wheel.CurrentAngle + deltaAngle, 360);
+        var steering = index < car.FirstRearWheel ? car.tireAngle : 0;
+        car.WheelModels[index].LocalAngles = new Vector3(wheel.CurrentAngle, steering, 0);
     }
 
     private (float Front, float Rear) SpeedsOnGround(float speed)
@@ -50,14 +53,14 @@ internal sealed class WheelSpin(CarController car)
     private void SpinInAir(float speed)
     {
         if (car.IsGasDown)
-            frontSpeed = RacingSpeed;
+            previousFrontWheelMagnitude = RacingSpeed;
         else if (car.IsBrakeDown)
-            rearSpeed = car.BrakingFactor * RacingSpeed;
+            previousRearWheelMagnitude = car.BrakingFactor * RacingSpeed;
         if (car.IsFrontWheelOnGround)
-            frontSpeed = speed;
+            previousFrontWheelMagnitude = speed;
     }
 
-    private float AngleStep(float speed, float radius)
+    private float VelocityToWheelAngle(float speed, float radius)
     {
         var step = speed / radius * Scalar.DegreesPerRadian * Exaggeration * Clock.StepLength;
         return Scalar.Clamp(step, -car.MaxWheelDeltaAngleInDegrees, car.MaxWheelDeltaAngleInDegrees);

@@ -17,9 +17,9 @@ internal sealed class SkidTrail(CarController car)
     {
         get
         {
-            if (!car.IsPlayer || car.isParentOverrided || car.isOnPlatform)
+            if (!car.IsPlayer || car.areSkidmarksDisabled || car.isOnPlatform)
                 return false;
-            if (car.IsDoingBurnout || car.Sway.IsSwaying || car.IsRunOver)
+            if (car.IsDoingBurnout || car.Sway.isChangingBurnoutAngle || car.IsRunOver)
                 return true;
             return car.IsGasDown
                 ? !car.IsGoingForward || car.Velocity.Length() < GripSpeed
@@ -27,10 +27,10 @@ internal sealed class SkidTrail(CarController car)
         }
     }
 
-    public void DecideVisibility() =>
+    public void SetSkidmarkVisibility() =>
         DoNotShowSkidmarks = Quality.Level == Quality.Normal || Stage.FindNamed(NoMarksName) is not null;
 
-    public void Step()
+    public void SetSkidMarks()
     {
         if (DoNotShowSkidmarks || Skidmarks.Current is not { } marks)
             return;

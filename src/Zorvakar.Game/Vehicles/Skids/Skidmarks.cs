@@ -42,7 +42,7 @@ public sealed class Skidmarks : Singleton<Skidmarks>
             LastIndex = lastIndex,
         };
         if (lastIndex != NoSection)
-            Join(ref skidmarks[lastIndex], ref section, index);
+            UpdateSkidmarksMesh(ref skidmarks[lastIndex], ref section, index);
         skidmarks[index] = section;
         return index;
     }
@@ -71,7 +71,7 @@ public sealed class Skidmarks : Singleton<Skidmarks>
         updated = false;
     }
 
-    private void Join(ref MarkSection last, ref MarkSection section, int index)
+    private void UpdateSkidmarksMesh(ref MarkSection last, ref MarkSection section, int index)
     {
         var halfWidth = Vector3.Cross(section.Pos - last.Pos, section.Normal).Normalized * MARK_WIDTH / 2;
         (section.Posl, section.Posr) = (section.Pos + halfWidth, section.Pos - halfWidth);

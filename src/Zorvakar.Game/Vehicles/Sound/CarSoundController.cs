@@ -6,7 +6,6 @@ public sealed class CarSoundController : Component
     private const float PausedBelowScale = 0.1f;
     private const float ResumedAboveScale = 0.9f;
     private const float SecondsBetweenLandings = 1;
-    private const float KmhPerMetrePerSecond = 3.6f;
 
     /// <summary>Metres a second below which the car counts as standing.</summary>
     private const float RollingSpeed = 1;
@@ -76,17 +75,20 @@ public sealed class CarSoundController : Component
 
     private bool IsPulling => car.IsGasDown || (car.IsBrakeDown && car.IsGoingRightDirection);
 
+    private float ShareOfTopSpeed =>
+        Scalar.InverseLerp(0, car.MaxSpeedKMH, car.Velocity.Length() * CarController.KmhPerMetrePerSecond);
+
     public SoundClip GetRollingClip(GroundMaterial material) => RollingWheelsClips[(int)material];
 
     public void PlayCarCrashSound(float amplitude01)
     {
         if (sources is null)
             return;
-        sources.Crash.Volume = Scalar.Clamp01(amplitude01);
-        sources.Crash.PlayOnce(variation.Pick(CrashClips));
+        sources.crashSource.Volume = Scalar.Clamp01(amplitude01);
+        sources.crashSource.PlayOnce(variation.Pick(CrashClips));
     }
 
-    public void PlayCircleSawHitSound() => sources?.Effects.PlayOnce(CircleClip);
+    public void PlayCircleSawHitSound() => sources?.sfxSource.PlayOnce(CircleClip);
 
     /// <summary>Silences the car, but lets a crash ring out.</summary>
     public void StopSound() => sources?.StopAllButCrash();
@@ -113,10 +115,10 @@ public sealed class CarSoundController : Component
         if (sources is null || isPaused || car.IsDestroyed || !car.IsAlive)
             return;
         var speed = car.Velocity.Length();
-        Revs.Advance(IsPulling, car.IsRearWheelOnGround, Clock.Delta);
-        sources.Skid.SetPlaying(IsSkidding(speed));
-        UpdateEngine(sources);
-        UpdateRolling(sources.Rolling, speed);
+        Revs.UusTesti(IsPulling, car.IsRearWheelOnGround, Clock.Delta);
+        UpdateSkidding(sources.skidSource, speed);
+        UpdateVantorAcceleration(sources);
+        UpdateRolling(sources.rollingWheelsSource, speed);
     }
 
     private void OnTimeScaleChanged()
@@ -137,9 +139,11 @@ public sealed class CarSoundController : Component
         if (sources is null || Clock.Time - prevJumpLandedPlayed <= SecondsBetweenLandings)
             return;
         prevJumpLandedPlayed = Clock.Time;
-        sources.Effects.Volume = Scalar.Lerp(JumpLandedMinVolume, JumpLandedMaxVolume, force01);
-        sources.Effects.PlayOnce(JumpLandedClip);
+        sources.sfxSource.Volume = Scalar.Lerp(JumpLandedMinVolume, JumpLandedMaxVolume, force01);
+        sources.sfxSource.PlayOnce(JumpLandedClip);
     }
+
+    private void UpdateSkidding(SoundSource skid, float speed) => skid.SetPlaying(IsSkidding(speed));
 
     private bool IsSkidding(float speed)
     {
@@ -153,7 +157,7 @@ public sealed class CarSoundController : Component
         return isFightingItsMotion || isSpinningWheels || car.IsDoingBurnout;
     }
 
-    private void UpdateEngine(CarSoundSources engine)
+    private void UpdateVantorAcceleration(CarSoundSources engine)
     {
         doneBurnout |= car.IsDoingBurnout;
         if (IsBeforeStart && car.IsGasDown && !doneBurnout)
@@ -166,41 +170,44 @@ public sealed class CarSoundController : Component
             Pull(engine, UseRevLimiter && !car.IsAnyWheelOnGround && Revs.IsAtLimit);
         else
             Coast(engine);
-        engine.Acceleration.Pitch = 1 + PitchRange * Revs.Rpm / SimulatedRevs.MaxRPM;
+        engine.accelerationSource.Pitch = 1 + PitchRange * Revs.rpm / SimulatedRevs.MaxRPM;
     }
 
     private static void Pull(CarSoundSources engine, bool isOnLimiter)
     {
-        engine.MaxRpm.SetPlaying(isOnLimiter);
-        engine.Acceleration.SetPlaying(!isOnLimiter);
-        engine.Idle.Stop();
-        engine.Release.Stop();
+        engine.maxRpmSource.SetPlaying(isOnLimiter);
+        engine.accelerationSource.SetPlaying(!isOnLimiter);
+        engine.idleSource.Stop();
+        engine.clipSource.Stop();
     }
 
     private void Coast(CarSoundSources engine)
     {
-        if (engine.Acceleration.IsPlaying || engine.MaxRpm.IsPlaying)
+        if (engine.accelerationSource.IsPlaying || engine.maxRpmSource.IsPlaying)
         {
-            engine.Acceleration.Stop();
-            engine.MaxRpm.Stop();
-            engine.Release.Stop();
-            engine.Release.PlayOnce(ReleaseGasClip);
+            engine.accelerationSource.Stop();
+            engine.maxRpmSource.Stop();
+            engine.clipSource.Stop();
+            engine.clipSource.PlayOnce(ReleaseGasClip);
             releaseTimer = 0;
         }
 
-        if (engine.Idle.IsPlaying)
+        if (engine.idleSource.IsPlaying)
             return;
         releaseTimer += Clock.Delta;
         if (releaseTimer >= IdleEntry * ReleaseGasClip.Length)
-            engine.Idle.Play();
+            engine.idleSource.Play();
     }
 
     private void UpdateRolling(SoundSource rolling, float speed)
     {
-        var shareOfTopSpeed = Scalar.InverseLerp(0, car.MaxSpeedKMH, speed * KmhPerMetrePerSecond);
         rolling.Clip = GetRollingClip(car.GroundMaterial);
-        rolling.Volume = Scalar.Lerp(RollingMinVolume, RollingMaxVolume, shareOfTopSpeed);
-        rolling.Pitch = Scalar.Lerp(RollingMinPitch, RollingMaxPitch, shareOfTopSpeed);
+        rolling.Volume = GetRollingVolumeFromVelocity();
+        rolling.Pitch = GetRollingPitchFromVelocity();
         rolling.SetPlaying(car.IsAnyWheelOnGround && speed > RollingSpeed);
     }
+
+    private float GetRollingVolumeFromVelocity() => Scalar.Lerp(RollingMinVolume, RollingMaxVolume, ShareOfTopSpeed);
+
+    private float GetRollingPitchFromVelocity() => Scalar.Lerp(RollingMinPitch, RollingMaxPitch, ShareOfTopSpeed);
 }

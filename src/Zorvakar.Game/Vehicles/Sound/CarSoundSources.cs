@@ -8,18 +8,18 @@ internal sealed class CarSoundSources
 
     public CarSoundSources(CarSoundController sound, bool isPlayer)
     {
-        Acceleration = Make(sound.AccelerationClip, isLooping: false);
-        MaxRpm = Make(sound.MaxRPMClip, isLooping: true, ShrillVolume);
-        Idle = Make(sound.IdleClip, isLooping: true);
-        Skid = Make(sound.SkidClip, isLooping: true, ShrillVolume);
-        Release = Make(clip: null, isLooping: false);
-        Effects = Make(clip: null, isLooping: false);
-        Crash = Make(clip: null, isLooping: false);
-        Rolling = Make(sound.GetRollingClip(GroundMaterial.Default), isLooping: true);
+        accelerationSource = Make(sound.AccelerationClip, isLooping: false);
+        maxRpmSource = Make(sound.MaxRPMClip, isLooping: true, ShrillVolume);
+        idleSource = Make(sound.IdleClip, isLooping: true);
+        skidSource = Make(sound.SkidClip, isLooping: true, ShrillVolume);
+        clipSource = Make(clip: null, isLooping: false);
+        sfxSource = Make(clip: null, isLooping: false);
+        crashSource = Make(clip: null, isLooping: false);
+        rollingWheelsSource = Make(sound.GetRollingClip(GroundMaterial.Default), isLooping: true);
 
-        SoundController.Instance.SetAudioMixerGroupAsEngineSound(Acceleration);
-        SoundController.Instance.SetAudioMixerGroupAsEngineSound(Idle);
-        SoundController.Instance.SetAudioMixerGroupAsEngineSound(MaxRpm);
+        SoundController.Instance.SetAudioMixerGroupAsEngineSound(accelerationSource);
+        SoundController.Instance.SetAudioMixerGroupAsEngineSound(idleSource);
+        SoundController.Instance.SetAudioMixerGroupAsEngineSound(maxRpmSource);
 
         SoundSource Make(SoundClip? clip, bool isLooping, float volume = 1)
         {
@@ -30,23 +30,25 @@ internal sealed class CarSoundSources
         }
     }
 
-    public SoundSource Acceleration { get; }
-    public SoundSource MaxRpm { get; }
-    public SoundSource Idle { get; }
-    public SoundSource Skid { get; }
-    public SoundSource Release { get; }
-    public SoundSource Effects { get; }
-    public SoundSource Crash { get; }
-    public SoundSource Rolling { get; }
+    public SoundSource accelerationSource { get; }
+    public SoundSource maxRpmSource { get; }
+    public SoundSource idleSource { get; }
+    public SoundSource skidSource { get; }
+
+    /// <summary>The engine winding down when the gas is let go.</summary>
+    public SoundSource clipSource { get; }
+    public SoundSource sfxSource { get; }
+    public SoundSource crashSource { get; }
+    public SoundSource rollingWheelsSource { get; }
 
     public void StopAllButCrash()
     {
-        Acceleration.Stop();
-        MaxRpm.Stop();
-        Idle.Stop();
-        Skid.Stop();
-        Release.Stop();
-        Effects.Stop();
-        Rolling.Stop();
+        accelerationSource.Stop();
+        maxRpmSource.Stop();
+        idleSource.Stop();
+        skidSource.Stop();
+        clipSource.Stop();
+        sfxSource.Stop();
+        rollingWheelsSource.Stop();
     }
 }

@@ -18,28 +18,29 @@ public sealed class SimulatedRevs
     /// <summary>Where the engine speed lands after a gear change, from 0 (idle) to 1 (the limit).</summary>
     public float ChangeRPM { get; init; } = 0.5f;
 
-    public float Rpm { get; private set; } = MinRPM;
+    public float rpm { get; private set; } = MinRPM;
 
     /// <summary>0 is first gear.</summary>
-    public int Gear { get; private set; }
+    public int gear { get; private set; }
 
-    public bool IsAtLimit => MaxRPM - Rpm < 0.001f;
+    public bool IsAtLimit => MaxRPM - rpm < 0.001f;
 
-    public void Advance(bool isPulling, bool isRearWheelOnGround, float seconds)
+    /// <summary>Revs up through the gears, or falls back to idle, for so many seconds.</summary>
+    public void UusTesti(bool isPulling, bool isRearWheelOnGround, float seconds)
     {
         if (!isPulling)
         {
-            Gear = 0;
-            Rpm = Scalar.MoveTowards(Rpm, MinRPM, RpmDecelerationSpeed * seconds);
+            gear = 0;
+            rpm = Scalar.MoveTowards(rpm, MinRPM, RpmDecelerationSpeed * seconds);
             return;
         }
 
-        var rise = RpmAccelerationSpeed / (Gear + 1) * (isRearWheelOnGround ? 1 : FreeRevFactor);
-        Rpm = Scalar.MoveTowards(Rpm, MaxRPM, rise * seconds);
-        if (isRearWheelOnGround && Rpm + 1 >= MaxRPM)
+        var rise = RpmAccelerationSpeed / (gear + 1) * (isRearWheelOnGround ? 1 : FreeRevFactor);
+        rpm = Scalar.MoveTowards(rpm, MaxRPM, rise * seconds);
+        if (isRearWheelOnGround && rpm + 1 >= MaxRPM)
         {
-            Gear++;
-            Rpm = Scalar.Lerp(MinRPM, MaxRPM, ChangeRPM);
+            gear++;
+            rpm = Scalar.Lerp(MinRPM, MaxRPM, ChangeRPM);
         }
     }
 }

@@ -11,27 +11,27 @@ public sealed class SimulatedRevsTests
     {
         foreach (var expectedSeconds in new[] { 0.507f, 0.507f, 0.761f })
         {
-            var gear = revs.Gear;
+            var gear = revs.gear;
             var seconds = 0f;
-            for (; revs.Gear == gear && seconds < 5; seconds += Tick)
-                revs.Advance(isPulling: true, isRearWheelOnGround: true, Tick);
+            for (; revs.gear == gear && seconds < 5; seconds += Tick)
+                revs.UusTesti(isPulling: true, isRearWheelOnGround: true, Tick);
 
             Assert.Equal(expectedSeconds, seconds, 0.005f);
-            Assert.Equal(4450, revs.Rpm);
+            Assert.Equal(4450, revs.rpm);
         }
 
-        revs.Advance(isPulling: false, isRearWheelOnGround: true, 0.1f);
-        Assert.Equal((0, 2450f), (revs.Gear, revs.Rpm));
+        revs.UusTesti(isPulling: false, isRearWheelOnGround: true, 0.1f);
+        Assert.Equal((0, 2450f), (revs.gear, revs.rpm));
     }
 
     [Fact]
     public void InTheAirTheEngineRevsOutTwiceAsFastAndKeepsItsGear()
     {
-        revs.Advance(isPulling: true, isRearWheelOnGround: false, 0.25f);
-        Assert.Equal(7900, revs.Rpm);
+        revs.UusTesti(isPulling: true, isRearWheelOnGround: false, 0.25f);
+        Assert.Equal(7900, revs.rpm);
 
-        revs.Advance(isPulling: true, isRearWheelOnGround: false, 1);
+        revs.UusTesti(isPulling: true, isRearWheelOnGround: false, 1);
         Assert.True(revs.IsAtLimit);
-        Assert.Equal(0, revs.Gear);
+        Assert.Equal(0, revs.gear);
     }
 }
