@@ -13,7 +13,7 @@ internal sealed class HallOfHammers()
     {
         track.Straight(35).Coins(3).LandmarkArch().Straight(15).Sign("WAIT FOR IT").Straight(10);
         track.Hammers(1).Coins(3).LandmarkBeside(1).Straight(20);
-        track.KeyInShortFlight(20, drop: -3).Coins(5).LandmarkBelow().Checkpoint();
+        track.KeyInTheSky().Coins(5).Checkpoint();
 
         track.Straight(15).Sign("MOVING FLOOR").Straight(15).SlidingBridge(seconds: 3.2f).Coins(3).HighView();
         track.Slope(70, 6).Coins(3).LandmarkBeside(2).Straight(10).KeyUnderCliff().Coins(3).Checkpoint();

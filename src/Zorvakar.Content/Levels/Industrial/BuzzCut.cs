@@ -15,7 +15,12 @@ internal sealed class BuzzCut() : LevelDesign("Buzz Cut", Theme.Industrial, slot
         track.Jump(15).Coins(5).Pit(PitKind.Saws).Checkpoint();
 
         track.Straight(10).Sign("WAIT FOR IT").Straight(20).PopUpSaw(4.4f).Coins(3).SideView(20);
-        track.Slope(70, 7).Coins(3).LandmarkArch().Straight(15).KeyOnLowRoad().Coins(4).Checkpoint();
+        track.Slope(70, 7).Coins(3).LandmarkArch().Straight(15);
+        track.TwoDecks(
+            roof => roof.Hill(70, 1).Coins(4).Straight(20),
+            cellar => cellar.Straight(20).PopUpSaw(3).Straight(10).Key()
+        );
+        track.Checkpoint();
 
         // A shorter beat, and just enough road after it to clear the blades beyond.
         track.Straight(10).Sign(RoadSign.Danger).Straight(15).PopUpSaw(3.4f).Coins(2).SideView(20);

@@ -16,7 +16,12 @@ internal sealed class HighVoltage() : LevelDesign("High Voltage", Theme.Industri
         track.Straight(10).Sign("WAIT FOR IT").Straight(20).LightningGate(4).Coins(3).LandmarkArch();
 
         track.Straight(15).Elevator(16).LandmarkBeside().Checkpoint();
-        track.Straight(45).KeyOnLowRoad().Coins(4).Checkpoint();
+        track.Straight(45);
+        track.TwoDecks(
+            gantry => gantry.Straight(45).LampRing().Straight(45).Coins(4),
+            duct => duct.Straight(20).LightningGate(2.6f).Straight(10).Key()
+        );
+        track.Checkpoint();
         track.Straight(10).Sign(RoadSign.Danger).Straight(15).LightningGate(3).Coins(2);
         track.Straight(10).KeyInShortFlight(22).Coins(5).Pit(PitKind.Lightning).Checkpoint();
 

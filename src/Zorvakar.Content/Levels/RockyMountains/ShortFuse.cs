@@ -14,7 +14,12 @@ internal sealed class ShortFuse() : LevelDesign("Short Fuse", Theme.Rocky_Mounta
         track.Straight(30).Dynamite().Coins(4).LandmarkBeside();
         track.Jump(14).Coins(5).Blasts().Checkpoint();
 
-        track.Slope(120, 12).Coins(4).LandmarkArch().Straight(10).KeyOnLowRoad().Coins(4).Checkpoint();
+        track.Slope(120, 12).Coins(4).LandmarkArch().Straight(10);
+        track.TwoDecks(
+            ridge => ridge.Hill(90, 1.5f).Coins(4).Blasts(2),
+            mine => mine.Straight(15).Fence().Dynamite(5).Crates(3).Straight(15).Key()
+        );
+        track.Checkpoint();
         track.Straight(40).Police().Dynamite(9).Coins(5).BehindView();
         track.KeyInShortFlight(19).Coins(5).Pit(PitKind.Barrels).LandmarkBeside(1).Checkpoint();
 
