@@ -36,27 +36,26 @@ public sealed class CupTests
             MainMenuUI.Instance.OnCupRaceButtonClicked(cups, number);
             game.RunFrames(2);
             game.OpenLevel(Flow.SelectedGlobalOrderNumber);
-            foreach (var index in cup.levelIDsInCup)
-                DriveRound(game, index);
+            foreach (var (round, index) in cup.levelIDsInCup.Index())
+            {
+                if (round > 0)
+                    ClickWhenShown(game, "NEXT").AwaitLevel();
+                Assert.Equal(index, LevelDataManager.Instance.GetIndex(Flow.SelectedGlobalOrderNumber));
+                Assert.True(new Driver(game).DriveToEnd().IsFinished);
+            }
 
             var standings = cups.GetDriverInfosInRoundSortedByTotalPoints();
             var rivals = Campaign.Find(cup.levelIDsInCup[0])!.Rivals;
             Assert.Equal(1, PlayfabDataManager.Instance.GetCupResult(cup.CupID));
             Assert.Equal(rivals.Select(rival => rival.Id), standings.Skip(1).Select(driver => driver.driverID).Order());
-            game.RunUntil(() => Flow.uiState != UiState.InGame);
+            ClickWhenShown(game, "FINISH").RunUntil(() => Flow.uiState != UiState.InGame);
         }
     }
 
-    private static void DriveRound(HeadlessGame game, int index)
+    private static HeadlessGame ClickWhenShown(HeadlessGame game, string button)
     {
-        Assert.Equal(index, LevelDataManager.Instance.GetIndex(Flow.SelectedGlobalOrderNumber));
-        Assert.True(new Driver(game).DriveToEnd().IsFinished);
-
-        var isLast = Flow.cupDataHandler.IsLastRoundOfCurrentCup();
-        var button = isLast ? "FINISH" : "NEXT";
         game.RunUntil(() => game.Host.CanClick(button));
         game.Host.Click(button);
-        if (!isLast)
-            game.AwaitLevel();
+        return game;
     }
 }
