@@ -76,24 +76,24 @@ public sealed class GameFlowTests
     [Fact]
     public void ACupRunsThroughItsRoundsAndATieGoesToThePlayer()
     {
-        using var game = new HeadlessGame(SampleCampaign.Options);
+        using var game = new HeadlessGame();
         var cups = Flow.cupDataHandler;
-        Flow.OnCupRaceButtonClicked(1, 2);
+        Flow.OnCupRaceButtonClicked(1, 3);
         Assert.False(Flow.IsCup);
-        Flow.OnCupRaceButtonClicked(0, 2);
+        Flow.OnCupRaceButtonClicked(0, 3);
 
         FinishRound("Me", "Ann", "Bo", "Cy");
         Flow.OnNextCupRaceStartPressed();
         FinishRound("Ann", "Me", "Cy", "Bo");
 
-        Assert.Equal(7, Flow.SelectedGlobalOrderNumber);
+        Assert.Equal(cups.GetCupData(0).levelIDsInCup[1], Flow.SelectedGlobalOrderNumber);
         Assert.Equal(
             [("Me", 500), ("Ann", 500), ("Cy", 100), ("Bo", 100)],
             cups.GetDriverInfosInRoundSortedByTotalPoints()
                 .Select(driver => (driver.driverName, driver.cumulativePointsGainedInCupUntilThisRound))
         );
         Flow.OnCupRestartPressed();
-        Assert.Equal((0, 2), (Flow.CurrentCupLevelIndex, Flow.SelectedGlobalOrderNumber));
+        Assert.Equal((0, 3), (Flow.CurrentCupLevelIndex, Flow.SelectedGlobalOrderNumber));
         Assert.Equal([-1, -1, -1, -1], cups.GetAllDriverIdsInRound(0));
 
         void FinishRound(params string[] order)

@@ -2,7 +2,7 @@ namespace Zorvakar.Game.Tests;
 
 public sealed class LevelUpTests : IDisposable
 {
-    private readonly HeadlessGame game = new(SampleCampaign.Options);
+    private readonly HeadlessGame game = new();
 
     public LevelUpTests()
     {

@@ -2,7 +2,7 @@ namespace Zorvakar.Game.Tests;
 
 public sealed class MainMenuTests : IDisposable
 {
-    private readonly HeadlessGame game = new(SampleCampaign.Options);
+    private readonly HeadlessGame game = new();
 
     private HeadlessHost Player => game.Host;
 
@@ -17,12 +17,12 @@ public sealed class MainMenuTests : IDisposable
     {
         Win(3);
 
-        Click("2");
-        Assert.True(Player.Shows("\"Sample Run 1\""));
+        Click("1-2");
+        Assert.True(Player.Shows("\"Head Over Wheels\""));
         Assert.Equal(UiState.LevelSelection, Flow.uiState);
         game.Restart();
         game.RunSeconds(0.5f);
-        Click("2");
+        Click("1-2");
 
         Assert.Equal((UiState.Garage, 1), (Flow.uiState, Flow.SelectedGlobalOrderNumber));
     }
@@ -32,11 +32,9 @@ public sealed class MainMenuTests : IDisposable
     {
         Win(1);
 
-        Player.Tap(Key.Enter);
-        game.RunSeconds(0.5f);
+        Tap(Key.Enter);
         Assert.Equal(UiState.Garage, Flow.uiState);
-        Player.Tap(Key.Escape);
-        game.RunSeconds(0.5f);
+        Tap(Key.Escape);
 
         Assert.Equal(UiState.LevelSelection, Flow.uiState);
         Assert.True(Player.CanClick("PLAY"));
@@ -50,7 +48,7 @@ public sealed class MainMenuTests : IDisposable
         Screen.Size = new Vector2(width, height);
         Win(64);
 
-        foreach (var (progress, code) in new[] { (0, "1"), (1, "52"), (0.5f, "27"), (0.02f, "3") })
+        foreach (var (progress, code) in new[] { (0, "1-1"), (1, "13-4"), (0.5f, "7-3"), (0.02f, "1-3") })
         {
             Map.scrollRect.Progress = progress;
             game.RunFrames(2);
@@ -80,14 +78,67 @@ public sealed class MainMenuTests : IDisposable
         Win(23);
         Click("CUPS");
         Assert.False(Player.Shows("RACING CUPS"));
+        Assert.True(Player.Shows("Win 20 levels on the main road to open the racing cups."));
 
-        Win(25);
+        Win(24);
         Click("CUPS");
         Assert.False(Player.CanClick("#2"));
         Click("#1");
 
-        Assert.Equal((UiState.Garage, true, 2), (Flow.uiState, Flow.IsCup, Flow.SelectedGlobalOrderNumber));
+        Assert.Equal((UiState.Garage, true, 3), (Flow.uiState, Flow.IsCup, Flow.SelectedGlobalOrderNumber));
     }
+
+    [Fact]
+    public void EndlessOpensWithTheTwentySixthMainLevelAndAsksForANameOnce()
+    {
+        Win(30);
+        Click("ENDLESS");
+        Assert.Equal(MainMenuSection.LEVEL_SELECTION, MainMenuUI.Instance.mainMenuStateHandler.CurrentMainMenuSection);
+
+        Win(31);
+        Click("ENDLESS");
+        Tap(Key.Enter);
+        Assert.True(Flow.IsEndless && Player.CanClick("SET NAME"));
+        Tap(Key.Escape, Key.Escape, Key.Enter);
+
+        Assert.Equal(UiState.Garage, Flow.uiState);
+        Assert.True(Player.CanClick("PLAY"));
+    }
+
+    [Theory]
+    [InlineData("\"Dust Devil Cup\"", "CUPS", "#1")]
+    [InlineData("Daily challenge", "EVENTS", "RACE")]
+    public void TheGarageNamesTheChosenRunAndBackingOutLeavesNoTraceOfIt(string line, params string[] clicks)
+    {
+        Win(31);
+
+        Click(clicks);
+        Assert.Equal(line, GarageUI.Instance.ChosenLevelNameTexts[0].Text);
+        Click("Back", "LEVELS", "PLAY");
+
+        Assert.Equal((false, false, 31), (Flow.IsCup, Flow.IsEvent, Flow.SelectedGlobalOrderNumber));
+    }
+
+    [Fact]
+    public void RoadJoinsEachCupToTheNextAndEndsAtTheLast()
+    {
+        Win(24);
+        Click("CUPS");
+
+        var roads = MainMenuUI.Instance.cupRaceSelectionHandler.LevelButtonConnectorParent.Children;
+
+        Assert.Equal(Flow.cupDataHandler.CupsAmount - 1, roads.Count(road => road.Active));
+    }
+
+    [Theory]
+    [InlineData("Bob", true)]
+    [InlineData("Bo", false)]
+    [InlineData("Me:!>You", false)]
+    [InlineData("Me,!>You", false)]
+    [InlineData("BASTARD", false)]
+    [InlineData("Bastardly", true)]
+    public void ShortBannedAndDividedNamesAreRefused(string name, bool isGood) =>
+        Assert.Equal(isGood, PlayerNames.FaultOf(name) is null);
 
     [Fact]
     public void ANameIsCheckedCutAndKept()
@@ -148,7 +199,7 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(50, PlayfabDataManager.Instance.Gems);
         Click("NEW ACCOUNT", "START OVER");
 
-        Assert.True(Player.Shows("\"Sample Run 0\"") && Player.CanClick("PLAY"));
+        Assert.True(Player.Shows("\"First Gear\"") && Player.CanClick("PLAY"));
         Assert.True(CarDataManager.Instance.GetIsCarOpen(Car.Charger));
         game.Restart();
         Assert.Equal((0, 0), (PlayfabDataManager.Instance.Gems, LocalDataManager.Instance.EndlessFlipsAlltime));
@@ -171,8 +222,17 @@ public sealed class MainMenuTests : IDisposable
 
     private void Win(int levels)
     {
-        SampleCampaign.Win(levels);
+        game.WinLevels(levels);
         game.RunSeconds(0.5f);
+    }
+
+    private void Tap(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Player.Tap(key);
+            game.RunSeconds(0.5f);
+        }
     }
 
     private void Click(params string[] buttons)

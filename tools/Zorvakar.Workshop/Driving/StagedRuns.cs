@@ -1,6 +1,6 @@
 namespace Zorvakar.Workshop;
 
-/// <summary>Short ways to the results of a cup and of an endless run, for tests and pictures of the result screen.</summary>
+/// <summary>Short ways into the campaign, and to the results of a cup and of an endless run, for tests and pictures.</summary>
 public static class StagedRuns
 {
     public const int CupRounds = 2;
@@ -11,6 +11,20 @@ public static class StagedRuns
 
     extension(HeadlessGame game)
     {
+        /// <summary>Gives the first so many levels one to three stars, and opens the menu on the next.</summary>
+        public void WinLevels(int count)
+        {
+            var progress = PlayfabDataManager.Instance.PlayerData;
+            foreach (var level in LevelDataManager.Instance.CurrentLevels.Take(count))
+                progress.LevelData[PlayerData.Key(level.Index)] = new Level
+                {
+                    stars = 3 - level.Index % 4 % 3,
+                    time = 30,
+                };
+            PlayerPrefsHelper.CurrentGlobalOrderNumber = count;
+            game.CompleteLevels(count).OpenMenu();
+        }
+
         /// <summary>Drives so many rounds of a cup whose every round is the first race, and stays on the last result.</summary>
         public void DriveCup(int rounds)
         {

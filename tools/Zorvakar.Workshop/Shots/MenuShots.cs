@@ -8,6 +8,7 @@ internal sealed class MenuShots : IShotList
     {
         Map,
         Cups,
+        Locked,
         Tooltip,
         Name,
         Settings,
@@ -22,23 +23,20 @@ internal sealed class MenuShots : IShotList
         Loading,
     }
 
-    public IEnumerable<Shot> Shots =>
-        [
-            new("menu", "The main menu: [view] [levels won]", studio => Arrange(studio, new HeadlessOptions())),
-            new("sample-menu", "The same with a made-up campaign", studio => Arrange(studio, SampleCampaign.Options)),
-        ];
+    public IEnumerable<Shot> Shots => [new("menu", "The main menu: [view] [levels won]", Arrange)];
 
-    private static void Arrange(Studio studio, HeadlessOptions options)
+    private static void Arrange(Studio studio)
     {
         var view = studio.Choice(0, View.Map);
-        var host = studio.Start(() => new HeadlessGame(options), game => game.Host).Host;
+        var game = studio.Start(() => new HeadlessGame(), started => started.Host);
+        var host = game.Host;
         var economy = PlayfabDataManager.Instance;
         (economy.Coins, economy.Gems) = (12450, 86);
         economy.PlayerData.XpData.XP = 9000;
         LocalDataManager.Instance.PreviousShownExperience = economy.XP;
         foreach (var (cup, place) in GameManager.Instance.cupDataHandler.CupDatasArray.Zip([1, 2]))
             economy.SetCupResult(cup.CupID, place);
-        SampleCampaign.Win((int)studio.Number(1, view == View.Cups ? 27 : 3));
+        game.WinLevels((int)studio.Number(1, view == View.Cups ? 27 : 3));
         host.RunSeconds(SecondsOfLogo);
 
         Provoke(view, host);
@@ -79,6 +77,7 @@ internal sealed class MenuShots : IShotList
         view switch
         {
             View.Cups => ["CUPS"],
+            View.Locked => ["EVENTS", "CUPS"],
             View.Tooltip => ["Keys", "Experience"],
             View.Name => ["Name"],
             View.Settings => ["Settings"],

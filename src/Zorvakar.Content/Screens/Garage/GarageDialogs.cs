@@ -62,17 +62,12 @@ internal static class GarageDialogs
         );
 
     /// <summary>A line under the car's name that leaves by itself.</summary>
-    public static Element Notice(string text)
-    {
-        var notice = Sticker(text, UiColor.Violet, 22).At(Anchor.Top, 0, -TopBar.Height - 84).PopsIn().Hidden();
-        return notice.Add(
-            new TimedSceneEvents
-            {
-                sceneEvents = [() => notice.Node.Active = false],
-                secondsBetweenEvents = [NoticeSeconds],
-            }
-        );
-    }
+    public static Element Notice(string text) =>
+        Sticker(text, UiColor.Violet, 22)
+            .At(Anchor.Top, 0, -TopBar.Height - 84)
+            .PopsIn()
+            .LeavesAfter(NoticeSeconds)
+            .Hidden();
 
     public static Element Loading() =>
         Backdrop(Column(Spinner(80), Heading("Loading...", 40)).At(Anchor.Center)).OnLayer(SortOrders.Message);

@@ -39,6 +39,16 @@ public static class ElementMotion
         public Element Spins(float period) =>
             element.Plays(new Clip("spin").Turn(element, Vector3.UnitZ, (0, 0), (period, -360)).Looping());
 
+        /// <summary>Hides itself so many seconds of game time after it is shown.</summary>
+        public Element LeavesAfter(float seconds) =>
+            element.Add(
+                new TimedSceneEvents
+                {
+                    sceneEvents = [() => element.Node.Active = false],
+                    secondsBetweenEvents = [seconds],
+                }
+            );
+
         /// <summary>Gives the element states that the rules trigger. It rests in the first, and is posed so at once.</summary>
         public Element Animated(
             out Animator animator,

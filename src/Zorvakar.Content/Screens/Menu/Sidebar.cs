@@ -9,6 +9,7 @@ internal static class Sidebar
 
     private const float EntryWidth = 112;
     private const float EntryHeight = 104;
+    private const float HintSeconds = 2;
 
     public static Element Build(
         MainMenuStateHandler sections,
@@ -21,16 +22,10 @@ internal static class Sidebar
         var endless = Entry("ENDLESS", "infinity").With(Marker().AsNode(out var newEndless));
         var events = Entry("EVENTS", "calendar-star").With(Marker().AsNode(out var newEvents));
         var store = Entry("STORE", "storefront");
-        var lockedCups = MapPieces.Locked(ClosedEntry("CUPS", "trophy", LevelSelectionHandler.CupsColumn));
-        var lockedEndless = MapPieces.Locked(ClosedEntry("ENDLESS", "infinity", LevelSelectionHandler.EndlessColumn));
+        var lockedCups = LockedEntry("CUPS", "trophy", LevelSelectionHandler.CupsColumn, "the racing cups");
+        var lockedEndless = LockedEntry("ENDLESS", "infinity", LevelSelectionHandler.EndlessColumn, "the endless mode");
         var noEvents = ClosedEntry("EVENTS", "calendar-star", null).Named("No events");
-        var message = Row(Text("No event is running for you right now.", 22).Tint(UiColor.Ink))
-            .Pad(16, 10)
-            .Backed(Color.White, 14)
-            .Outlined()
-            .At(Anchor.Left, EntryWidth + 18)
-            .PopsIn()
-            .Hidden();
+        var message = Hint($"Events need {LevelSelectionHandler.ChallengesColumn} levels won and a connection.");
         cupsLock = new LockedSection(cups.Hidden(), lockedCups);
         endlessLock = new LockedSection(endless.Hidden(), lockedEndless);
 
@@ -104,6 +99,25 @@ internal static class Sidebar
                 }
             );
     }
+
+    /// <summary>Answers a press with a refusal, and says what it waits for.</summary>
+    private static Element LockedEntry(string title, string icon, int levelsToWin, string section)
+    {
+        var hint = Hint($"Win {levelsToWin} levels on the main road to open {section}.").LeavesAfter(HintSeconds);
+        return MapPieces
+            .Locked(ClosedEntry(title, icon, levelsToWin))
+            .With(hint)
+            .OnClick(() => hint.Node.Active = true);
+    }
+
+    private static Element Hint(string text) =>
+        Row(Text(text, 22).Tint(UiColor.Ink))
+            .Pad(16, 10)
+            .Backed(Color.White, 14)
+            .Outlined()
+            .At(Anchor.Left, EntryWidth + 18)
+            .PopsIn()
+            .Hidden();
 
     /// <param name="levelsToWin">How many levels open the section, where that is what it waits for.</param>
     private static Element ClosedEntry(string title, string icon, int? levelsToWin)

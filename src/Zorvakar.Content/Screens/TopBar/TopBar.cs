@@ -78,10 +78,10 @@ public static class TopBar
             gems.Set<Button>(button => button.OnClick.Add(bar.OnMoreNotesButtonPressed))
         );
 
-        // The garage has the car's name under the middle of the bar, and its banner under that.
+        // The garage has the car's name under the middle of the bar.
         var counter = ExperienceCounter.Build(screen, bar).At(Anchor.Top, 0, -Height);
         if (screen == UiState.Garage)
-            counter.At(Anchor.TopRight, -Margin, -3.3f * Height);
+            counter.At(Anchor.TopRight, -Margin, -2 * Height);
         return Page(
                 "Top bar",
                 SortOrders.Garage + 5,
