@@ -27,7 +27,7 @@ public sealed class CupTests
     {
         using var game = new HeadlessGame();
         game.OpenMenu();
-        SampleCampaign.Win(LevelsToOpenCups);
+        game.WinLevels(LevelsToOpenCups);
         var cups = Flow.cupDataHandler;
 
         foreach (var (number, cup) in Cups.All.Index())
