@@ -8,6 +8,9 @@ public static class PickupModels
     private const float CoinSpinPerFrame = 3.5f;
     private const float KeyTurnSeconds = 2.4f;
 
+    /// <summary>Beyond this, in metres, the rim and star of a coin are too small to see.</summary>
+    private const float CoinDetailReach = 90;
+
     private static readonly Paint Gold = new(Color.Hex(0xFFC21A), Gloss: 0.7f, Glow: 0.55f);
     private static readonly Paint DeepGold = new(Color.Hex(0xF08C0A), Gloss: 0.5f, Glow: 0.5f);
     private static readonly Paint PaleGold = new(Color.Hex(0xFFF0A0), Gloss: 0.7f, Glow: 0.55f);
@@ -18,11 +21,16 @@ public static class PickupModels
 
     public static Mesh KeyMesh => field ??= BuildKey();
 
+    private static Mesh PlainCoinMesh =>
+        field ??= new MeshBuilder()
+            .Cylinder(Vector3.Back * 0.11f, Vector3.Forward * 0.11f, CoinRadius, Gold, sides: 8)
+            .Build();
+
     /// <summary>Makes a node a spinning coin, without a trigger.</summary>
     public static Coin AddCoin(Node node, float phase = 0)
     {
         var model = node.Child("Model", localRotation: Quaternion.Euler(0, phase, 0));
-        model.Show(CoinMesh);
+        model.Show(CoinMesh).Distant = (PlainCoinMesh, CoinDetailReach);
         model.LocalScale = new Vector3(CoinScale);
         node.Halo(Color.Hex(0xFFB020, 0.3f), 2.8f);
         var flash = node.Child("Flash");

@@ -5,6 +5,9 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A plainer mesh that is drawn instead from so many metres on.</summary>
+    public (Mesh Mesh, float From)? Distant { get; set; }
+
     /// <summary>Only opaque materials cast shadows, and only at the high quality level.</summary>
     public bool CastsShadows { get; set; } = true;
 
@@ -13,7 +16,8 @@ public sealed class MeshRenderer : Renderer
 
     public override void Submit(DrawList view)
     {
-        if (Mesh is not null)
-            view.Add(Mesh, Material, Node.LocalToWorld, Tint, CastsShadows);
+        var mesh = Distant is var (plain, from) && Vector3.Distance(Node.Position, view.Eye) > from ? plain : Mesh;
+        if (mesh is not null)
+            view.Add(mesh, Material, Node.LocalToWorld, Tint, CastsShadows);
     }
 }
