@@ -71,11 +71,11 @@ public sealed class VirtualCamera : Component
 
     internal void Move(float delta)
     {
-        if (Follow.IsAlive())
+        if (Follow.Exists())
             Track(Follow, delta);
         followed = Follow;
 
-        var focusDistance = LookAt.IsAlive() ? Aim(LookAt, delta) : 0;
+        var focusDistance = LookAt.Exists() ? Aim(LookAt, delta) : 0;
         aimedAt = LookAt;
 
         var rotation = Node.Rotation * (Noise?.Turn ?? Quaternion.Identity);

@@ -11,9 +11,9 @@ public interface IDestructible
 public static class Destructibles
 {
     /// <summary>Neither null nor destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this IDestructible? thing) => thing is { IsDestroyed: false };
+    public static bool Exists([NotNullWhen(true)] this IDestructible? thing) => thing is { IsDestroyed: false };
 
     /// <summary>Turns a destroyed object into null, for use with <c>?.</c> and <c>??</c>.</summary>
     public static T? OrNull<T>(this T? thing)
-        where T : class, IDestructible => thing.IsAlive() ? thing : null;
+        where T : class, IDestructible => thing.Exists() ? thing : null;
 }

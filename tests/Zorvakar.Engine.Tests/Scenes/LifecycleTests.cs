@@ -57,7 +57,7 @@ public sealed class LifecycleTests : IDisposable
 
         witness.Node.Root.Destroy();
         signal.Raise();
-        Assert.True(witness.IsAlive());
+        Assert.True(witness.Exists());
         host.RunFrame();
         signal.Raise();
 

@@ -8,7 +8,7 @@ public sealed class QuickTransformPosition : Component, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Node.Tag == Tags.Car && objectToMove.IsAlive() && newPositionObject.IsAlive())
+        if (other.Node.Tag == Tags.Car && objectToMove.Exists() && newPositionObject.Exists())
             objectToMove.Position = newPositionObject.Position;
     }
 }

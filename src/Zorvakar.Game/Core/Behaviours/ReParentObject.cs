@@ -8,7 +8,7 @@ public sealed class ReParentObject : Component, ITriggerEnter
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Node.Tag != Tags.Car || !newParent.IsAlive() || !theChild.IsAlive())
+        if (other.Node.Tag != Tags.Car || !newParent.Exists() || !theChild.Exists())
             return;
         theChild.Active = true;
         theChild.SetParent(newParent);

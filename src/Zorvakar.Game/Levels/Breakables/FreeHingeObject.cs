@@ -28,7 +28,7 @@ public sealed class FreeHingeObject : Component, ITriggerEnter
             return;
         hasTriggered = true;
         ShowProps(false);
-        if (ShouldShowPlankEffect && RemoveWithExplosionObject.IsAlive())
+        if (ShouldShowPlankEffect && RemoveWithExplosionObject.Exists())
             ObjectPool.Instance.SetPlankBreaks(RemoveWithExplosionObject.Position, 1, playsound: true);
         theJoint?.Axis = axisValues;
     }

@@ -79,7 +79,7 @@ public sealed partial class FreeObject
 
         if (DoNotCrashWithCar)
             piece.SetLayerOfTree(CarPhysicsLayers.Trash);
-        if (newParent.IsAlive())
+        if (newParent.Exists())
             piece.SetParent(newParent);
     }
 

@@ -134,7 +134,7 @@ public sealed partial class FreeObject : Component, ITriggerEnter, IContactBegin
 
         if (!DoNotSetFreeObjectRigidbodysettings)
             LoosenPieces();
-        if (showExplosion && explosionTransform.IsAlive())
+        if (showExplosion && explosionTransform.Exists())
             ObjectPool.Instance.SetExplosion(explosionTransform.Position, explosionScale);
         SwitchOffRemains();
         if (isMetalFence)

@@ -37,7 +37,7 @@ public sealed class FreeThisObject : Component, ITriggerEnter
         );
         Node.Get<BoxCollider>()?.IsTrigger = true;
         body.Push(LooseParts.DrawLeftOrRight());
-        if (newParent.IsAlive())
+        if (newParent.Exists())
             Node.SetParent(newParent);
         Node.DestroyAfter(timeToDestroy);
     }

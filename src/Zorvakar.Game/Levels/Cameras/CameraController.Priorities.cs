@@ -83,7 +83,7 @@ public sealed partial class CameraController
             currentBlendTime,
             () =>
             {
-                if (camera.IsAlive() && !currentCameras.Contains(camera))
+                if (camera.Exists() && !currentCameras.Contains(camera))
                     camera.Node.Active = false;
             }
         );

@@ -145,7 +145,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     protected override void OnStart()
     {
         var run = LevelController.Instance;
-        if (run.PlayerCar.IsAlive())
+        if (run.PlayerCar.Exists())
             OnPlayerCarSet();
         Listen(run.OnPlayerCarSet, OnPlayerCarSet);
         Listen(run.OnBeforeCheckpointActivated, OnCheckPoint);
@@ -198,7 +198,7 @@ public sealed partial class CameraController : Singleton<CameraController>
 
     private void UpdatePlayerCar(bool forceUpdate)
     {
-        if (replayCar.IsAlive())
+        if (replayCar.Exists())
         {
             var ownHeading = Heading(Scalar.Atan2(target.Forward.X, target.Forward.Z));
             target.SetPose(replayCar.Position, replayCar.Rotation.LerpTo(ownHeading, TESTI));
@@ -222,13 +222,13 @@ public sealed partial class CameraController : Singleton<CameraController>
     private void UpdateFov()
     {
         var fieldOfView = BackwardCamera.Lens.FieldOfView;
-        if (replayCar.IsAlive())
+        if (replayCar.Exists())
         {
             if (Clock.Delta > 0)
                 fieldOfView = FovAt(Vector3.Distance(replayCar.Position, prevPos) / Clock.Delta);
             prevPos = replayCar.Position;
         }
-        else if (CarToFollow.IsAlive() && !cameraBrain.IsBlending)
+        else if (CarToFollow.Exists() && !cameraBrain.IsBlending)
         {
             fieldOfView = lastLerp = Scalar.MoveTowards(lastLerp, FovAt(CarToFollow.Velocity.Length()), MaxFovChange);
         }

@@ -68,7 +68,7 @@ public sealed class CarCamera : Component
     /// <summary>One frame of the swing round the car at the end of a run.</summary>
     public void EndCameraRun()
     {
-        if (!car.IsAlive())
+        if (!car.Exists())
             return;
         if (startCameraPosition == Vector3.Zero)
         {
@@ -98,7 +98,7 @@ public sealed class CarCamera : Component
 
     protected override void OnStep()
     {
-        if (!car.IsAlive())
+        if (!car.Exists())
             return;
         var velocity = SmoothedVelocity.LerpTo(car.RB.Velocity, velocityDamping * Clock.StepLength).WithY(0);
         if (velocity.X is >= LeastBackwardSpeed and < LeastForwardSpeed)

@@ -28,7 +28,7 @@ public sealed class WorldSpaceCanvasFollowCamera : Component
 
     protected override void OnUpdate()
     {
-        if (!mainCam.IsAlive())
+        if (!mainCam.Exists())
             return;
 
         var screen = Screen.SafeArea.Size;

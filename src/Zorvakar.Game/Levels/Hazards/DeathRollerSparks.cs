@@ -58,7 +58,7 @@ public sealed class DeathRollerSparks : Component
 
     protected override void OnUpdate()
     {
-        if (!isCarOnSpikes || !car.IsAlive())
+        if (!isCarOnSpikes || !car.Exists())
             return;
         suckingTimer += Clock.Delta;
         var progress = suckingTimer / SuckingTime;

@@ -34,7 +34,7 @@ public sealed class SwingForce : Component, ITriggerEnter, ITriggerExit
 
     public void UnparentTheCar()
     {
-        if (carInside.IsAlive())
+        if (carInside.Exists())
             ParentingObject_optional?.Get<ParentCarZone>()?.ForceUnparent();
     }
 }

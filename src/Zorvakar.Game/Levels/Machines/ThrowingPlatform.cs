@@ -47,7 +47,7 @@ public sealed class ThrowingPlatform : Component, ITriggerStay, ITriggerExit
 
     public void OnCountdownAnimationFinished()
     {
-        if (status != Status.Countdown || !carController.IsAlive())
+        if (status != Status.Countdown || !carController.Exists())
             return;
         carController.Node.Parent?.SetParent(Platform);
         carController.SetParentOverrided(true);
@@ -56,7 +56,7 @@ public sealed class ThrowingPlatform : Component, ITriggerStay, ITriggerExit
 
     public void OnLauncAnimationLaunchFrameReached()
     {
-        if (status != Status.Launched || !carController.IsAlive())
+        if (status != Status.Launched || !carController.Exists())
             return;
         LetGo();
         carController.RB.Push((Target.Position - carController.Position) * ExtraForceFactor, PushMode.VelocityChange);
@@ -80,7 +80,7 @@ public sealed class ThrowingPlatform : Component, ITriggerStay, ITriggerExit
 
     private void LetGo()
     {
-        if (carController.IsAlive() && carController.Node.IsWithin(Platform))
+        if (carController.Exists() && carController.Node.IsWithin(Platform))
             carController.SetParentOverrided(false);
     }
 

@@ -146,7 +146,7 @@ public sealed partial class LevelPath : Singleton<LevelPath>
 
     private void BuildIfMissing()
     {
-        if (!start.IsAlive() || !goal.IsAlive())
+        if (!start.Exists() || !goal.Exists())
             InitializePath();
     }
 

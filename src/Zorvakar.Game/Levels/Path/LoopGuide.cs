@@ -47,7 +47,7 @@ public sealed class LoopGuide : Component
         {
             var local = Node.ToLocalPoint(cars[i].Position);
             var isInside = Math.Max(Math.Abs(local.Y), Math.Abs(local.Z)) < Radius + Margin;
-            if (isInside && cars[i].IsAlive() && cars[i].IsAlive)
+            if (isInside && cars[i].Exists() && cars[i].IsAlive)
                 Guide(cars[i], local);
             else if (riders.Remove(cars[i]))
                 cars[i].PositionInFlatLoop = null;

@@ -122,7 +122,7 @@ public sealed partial class LevelController
 
     private void RemoveLevel()
     {
-        if (levelRoot.IsAlive())
+        if (levelRoot.Exists())
         {
             levelRoot.Active = false;
             levelRoot.Destroy();

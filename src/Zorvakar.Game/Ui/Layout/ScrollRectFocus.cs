@@ -24,7 +24,7 @@ public sealed class ScrollRectFocus : Component
 
     protected override void OnUpdate()
     {
-        if (!scrollGoalTarget.IsAlive() || lerpTime >= scrollToGoalDuration)
+        if (!scrollGoalTarget.Exists() || lerpTime >= scrollToGoalDuration)
             return;
         lerpTime += Clock.Delta;
         var amount = scrollToGoalCurve.Evaluate(lerpTime / scrollToGoalDuration);

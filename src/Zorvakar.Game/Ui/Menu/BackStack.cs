@@ -27,7 +27,7 @@ public sealed class BackStack : Singleton<BackStack>
     {
         while (backStack.TryPop(out var panel))
         {
-            if (!panel.IsAlive() || !panel.Active)
+            if (!panel.Exists() || !panel.Active)
                 continue;
 
             // Merely hiding the garage would leave nothing on the screen.

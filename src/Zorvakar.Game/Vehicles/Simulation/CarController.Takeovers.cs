@@ -38,7 +38,7 @@ public sealed partial class CarController
     {
         isParentOverrided = isOverrided;
         rampExit.End();
-        if (!isOverrided && parent.IsAlive())
+        if (!isOverrided && parent.Exists())
             Root.SetParent(parent);
         RB.IsInterpolated = wobblyBody.IsInterpolated = !isOverrided;
     }
