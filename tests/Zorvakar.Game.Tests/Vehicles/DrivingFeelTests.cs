@@ -72,6 +72,8 @@ public sealed class DrivingFeelTests(ITestOutputHelper output) : ProvingGround
     [InlineData(Rig.TwoWheeler, Key.D)]
     [InlineData(Rig.Monster, Key.A)]
     [InlineData(Rig.Monster, Key.D)]
+    [InlineData(Rig.Charger, Key.A)]
+    [InlineData(Rig.Charger, Key.D)]
     public void ItFlipsOnAJumpAndLandsIt(Rig rig, Key flip)
     {
         Start(level => new Strip().Straight(45).Arc(30, 24).Jump(60, 0).Straight(400).AddTo(level), rig);

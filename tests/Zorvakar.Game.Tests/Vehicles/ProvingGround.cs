@@ -6,6 +6,9 @@ public enum Rig
     TwoWheeler,
     Monster,
     SixWheeler,
+
+    /// <summary>The finished template that a new player drives.</summary>
+    Charger,
 }
 
 /// <summary>The real game on a level that a test lays out, with every car made from one bare rig.</summary>
@@ -58,7 +61,13 @@ public abstract class ProvingGround : IDisposable
         void Supply(ContentCatalog catalog)
         {
             for (Car car = 0; car < Car.NumberOfCars; car++)
-                catalog.AddTemplate(CarTemplates.KeyOf(car), new Template("Rig", root => BuildCar(root, rig)));
+            {
+                var template =
+                    rig == Rig.Charger
+                        ? CarTemplates.Of(Car.Charger)
+                        : new Template("Rig", root => BuildCar(root, rig));
+                catalog.AddTemplate(CarTemplates.KeyOf(car), template);
+            }
             catalog.AddScene(SceneNames.OfLevel(0), scene => BuildLevel(scene.Add("Level"), furnish));
             alter?.Invoke(catalog);
         }
