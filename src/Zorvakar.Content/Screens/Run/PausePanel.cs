@@ -16,6 +16,7 @@ internal sealed class PausePanel
         Root = Dialog(
             "Paused",
             480,
+            LevelBrief.Build(),
             TextButton("CONTINUE", UiColor.Green, "play", ButtonWidth, 86)
                 .Keys(Key.Enter, Key.Escape)
                 .OnClick(() => GameUI.Instance.ContinuePressed()),
