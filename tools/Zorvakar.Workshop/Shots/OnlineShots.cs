@@ -13,6 +13,7 @@ internal sealed class OnlineShots : IShotList
         Pack,
         WatchAd,
         Ad,
+        Break,
         OfferReceived,
         Badge,
         Popup,
@@ -60,6 +61,8 @@ internal sealed class OnlineShots : IShotList
             PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.GEMS;
         if (view == StoreView.Review)
             GameData.Instance.ShowRateMeDialog();
+        if (view == StoreView.Break)
+            ShowInterstitial();
         game.Press(
             view switch
             {
@@ -70,11 +73,19 @@ internal sealed class OnlineShots : IShotList
                 StoreView.Ad => ["STORE", "WATCH", "YES"],
                 StoreView.OfferReceived => ["STORE", "$9.99", "Buy"],
                 StoreView.Popup => ["Special offer"],
-                StoreView.Badge or StoreView.Review => [],
+                StoreView.Badge or StoreView.Review or StoreView.Break => [],
                 _ => ["STORE"],
             }
         );
         game.RunSeconds(1);
+    }
+
+    /// <summary>The break between runs, which a program's run of the game is otherwise spared.</summary>
+    private static void ShowInterstitial()
+    {
+        Runtime.Service<StandInAdNetwork>().HasInterstitials = true;
+        IronSourceManager.Instance.LoadInterstitial();
+        IronSourceManager.Instance.StartInterstitial();
     }
 
     private static void Events(Studio studio)
