@@ -69,12 +69,45 @@ internal static class SnapshotSync
 
     private static void TakeEventsAndOffers(PlayerData progress)
     {
+        var local = Player.PlayerData.EventData;
         Player.PlayerData.EventData = progress.EventData;
+        if (
+            Player.TitleData.Eventinfo is { LevelIndexes: { } levels } info
+            && info.EventID == EventManager.Current?.EventID
+        )
+            KeepRacesUnderWay(local, progress.EventData, levels);
         Player.PlayerData.SpecialOffers = progress.SpecialOffers;
         Player.SetSpecialOffers();
 
         // Otherwise a restart would bring back the last event's records, and the backend would take them for this one's.
         Player.SavePlayfabdataLocally();
+    }
+
+    /// <summary>
+    /// The answer was made before the backend heard of a race that started meanwhile, so within one event the better
+    /// of the two records holds.
+    /// </summary>
+    private static void KeepRacesUnderWay(
+        Dictionary<string, EventData> local,
+        Dictionary<string, EventData> answered,
+        int[] levels
+    )
+    {
+        foreach (var level in levels)
+        {
+            if (local.GetValueOrDefault(PlayerData.Key(level)) is not { } mine)
+                continue;
+            if (!answered.TryGetValue(PlayerData.Key(level), out var known))
+            {
+                answered[PlayerData.Key(level)] = mine;
+                continue;
+            }
+
+            known.attempts = Math.Max(known.attempts, mine.attempts);
+            known.hasWon |= mine.hasWon;
+            if (mine.bestTime >= 1 && (known.bestTime < 1 || mine.bestTime < known.bestTime))
+                known.bestTime = mine.bestTime;
+        }
     }
 
     private static void TakeLinkedAccountName(Dictionary<string, string?> reply)
