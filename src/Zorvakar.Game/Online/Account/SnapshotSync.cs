@@ -45,6 +45,9 @@ internal static class SnapshotSync
         if (hasChanged && !askedForStoredCopy && progress.XpData.XP <= Player.XP)
             throw new JsonException("The snapshot would take progress away.");
 
+        // The game asks for another copy only at a login, when no race can be under way.
+        if (!askedForStoredCopy)
+            KeepRacesUnderWay(progress.EventData);
         if (hasChanged || Saved.IsFirstStart)
             Adopt(snapshot, progress);
         else
@@ -69,13 +72,7 @@ internal static class SnapshotSync
 
     private static void TakeEventsAndOffers(PlayerData progress)
     {
-        var local = Player.PlayerData.EventData;
         Player.PlayerData.EventData = progress.EventData;
-        if (
-            Player.TitleData.Eventinfo is { LevelIndexes: { } levels } info
-            && info.EventID == EventManager.Current?.EventID
-        )
-            KeepRacesUnderWay(local, progress.EventData, levels);
         Player.PlayerData.SpecialOffers = progress.SpecialOffers;
         Player.SetSpecialOffers();
 
@@ -84,22 +81,24 @@ internal static class SnapshotSync
     }
 
     /// <summary>
-    /// The answer was made before the backend heard of a race that started meanwhile, so within one event the better
+    /// The answer was made before the backend heard of any race that started meanwhile, so within one event the better
     /// of the two records holds.
     /// </summary>
-    private static void KeepRacesUnderWay(
-        Dictionary<string, EventData> local,
-        Dictionary<string, EventData> answered,
-        int[] levels
-    )
+    private static void KeepRacesUnderWay(Dictionary<string, EventData> answered)
     {
-        foreach (var level in levels)
+        if (
+            Player.TitleData.Eventinfo is not { LevelIndexes: { } levels } info
+            || info.EventID != EventManager.Current?.EventID
+        )
+            return;
+
+        foreach (var key in levels.Select(PlayerData.Key))
         {
-            if (local.GetValueOrDefault(PlayerData.Key(level)) is not { } mine)
+            if (Player.PlayerData.EventData.GetValueOrDefault(key) is not { } mine)
                 continue;
-            if (!answered.TryGetValue(PlayerData.Key(level), out var known))
+            if (!answered.TryGetValue(key, out var known))
             {
-                answered[PlayerData.Key(level)] = mine;
+                answered[key] = mine;
                 continue;
             }
 
