@@ -32,7 +32,7 @@ internal sealed record Snapshot
         }
 
         var progress = snapshot.PlayerData;
-        return snapshot with
+        var whole = snapshot with
         {
             PlayerData = progress with
             {
@@ -46,6 +46,11 @@ internal sealed record Snapshot
                 EndlessData = progress.EndlessData ?? [],
             },
         };
+
+        // A time too large for its type reads as infinity, which JSON cannot write back.
+        return HasFiniteNumbers(whole.PlayerData)
+            ? whole
+            : throw Refusal.Invalid("The snapshot holds a number out of range.");
     }
 
     /// <summary>The progress alone, without what the backend supplies or the clock changes; equal texts mean equal progress.</summary>
@@ -58,6 +63,11 @@ internal sealed record Snapshot
                 PlayerData = PlayerData with { EventData = [], SpecialOffers = [] },
             }
         );
+
+    private static bool HasFiniteNumbers(Progress progress) =>
+        progress.LevelData!.Values.All(level => float.IsFinite(level.Time))
+        && progress.EventData!.Values.All(record => float.IsFinite(record.BestTime))
+        && progress.EndlessData!.Values.All(double.IsFinite);
 
     private static Dictionary<string, T> WithPlainKeys<T>(Dictionary<string, T>? map)
     {

@@ -74,6 +74,11 @@ public class RefusalTests
                 Write(ada.BackupPath, Snapshot(1, more: """ "LevelData":{"l1":null}, """)),
                 InvalidRequest
             ),
+            (
+                "backup with an endless time",
+                Write(ada.BackupPath, Snapshot(1, more: """ "LevelData":{"l1":{"stars":1,"time":1e39}}, """)),
+                InvalidRequest
+            ),
             ("write wins", Write($"PROD/Events/e{today.EventId}/WinLossData", "{}"), Forbidden),
             ("closed bank", Upload(run, "PROD/Events/Bank/l1/Easy"), Forbidden),
             ("today's opponent", Upload(run, $"PROD/Events/e{today.EventId}/Replays/E{today.EasyLevel}"), Forbidden),
@@ -115,6 +120,11 @@ public class RefusalTests
         Assert.Equal(
             0,
             (int)await ada.ScriptAsync("syncDataNew", new() { ["json"] = "[]", ["usePlayfabVersion"] = false })
+        );
+        var endless = Snapshot(1, more: """ "EventData":{"1":{"bestTime":1e39}}, """);
+        Assert.Equal(
+            0,
+            (int)await ada.ScriptAsync("syncDataNew", new() { ["json"] = endless, ["usePlayfabVersion"] = false })
         );
         Assert.Equal(0, (int)await ada.ScriptAsync("startEventRace"));
         Assert.Equal(1, (int)await ada.StartRaceAsync(today.EventId - 1, today.EasyLevel));

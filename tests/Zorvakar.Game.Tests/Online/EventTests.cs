@@ -73,6 +73,20 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void A_race_started_while_a_synchronisation_is_under_way_keeps_its_attempt()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var level = Events.GetEventInfo()![0].LevelIndex;
+
+        // The backend answers the synchronisation before it hears of the race.
+        PlayfabManager.Instance.GetInitialData();
+        PlayfabManager.Instance.StartEventRace(Events.EventID, level);
+        game.AwaitReplies();
+
+        Assert.Equal(1, Player.PlayerData.EventData[PlayerData.Key(level)].attempts);
+    }
+
+    [Fact]
     public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");

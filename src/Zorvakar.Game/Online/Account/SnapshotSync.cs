@@ -45,6 +45,9 @@ internal static class SnapshotSync
         if (hasChanged && !askedForStoredCopy && progress.XpData.XP <= Player.XP)
             throw new JsonException("The snapshot would take progress away.");
 
+        // The game asks for another copy only at a login, when no race can be under way.
+        if (!askedForStoredCopy)
+            KeepRacesUnderWay(progress.EventData);
         if (hasChanged || Saved.IsFirstStart)
             Adopt(snapshot, progress);
         else
@@ -75,6 +78,35 @@ internal static class SnapshotSync
 
         // Otherwise a restart would bring back the last event's records, and the backend would take them for this one's.
         Player.SavePlayfabdataLocally();
+    }
+
+    /// <summary>
+    /// The answer was made before the backend heard of any race that started meanwhile, so within one event the better
+    /// of the two records holds.
+    /// </summary>
+    private static void KeepRacesUnderWay(Dictionary<string, EventData> answered)
+    {
+        if (
+            Player.TitleData.Eventinfo is not { LevelIndexes: { } levels } info
+            || info.EventID != EventManager.Current?.EventID
+        )
+            return;
+
+        foreach (var key in levels.Select(PlayerData.Key))
+        {
+            if (Player.PlayerData.EventData.GetValueOrDefault(key) is not { } mine)
+                continue;
+            if (!answered.TryGetValue(key, out var known))
+            {
+                answered[key] = mine;
+                continue;
+            }
+
+            known.attempts = Math.Max(known.attempts, mine.attempts);
+            known.hasWon |= mine.hasWon;
+            if (mine.bestTime >= 1 && (known.bestTime < 1 || mine.bestTime < known.bestTime))
+                known.bestTime = mine.bestTime;
+        }
     }
 
     private static void TakeLinkedAccountName(Dictionary<string, string?> reply)
