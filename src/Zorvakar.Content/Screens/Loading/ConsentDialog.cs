@@ -6,11 +6,13 @@ namespace Zorvakar.Content;
 internal static class ConsentDialog
 {
     private const string KeptHere =
-        "Your progress, settings and best runs, a random player id and a log of game events and errors are kept in the game's data folder.";
+        "Your name, progress, settings and best runs, a random player id and your e-mail address if you give it, "
+        + "in the game's data folder. Without a server, also your scores with the country of your regional settings, "
+        + "and a log of game events and errors.";
 
     private const string SentAway =
-        "Only if you start the game with a server: that id, your player name, progress, scores, recorded runs and that log "
-        + "are stored there, with the country of your regional settings, and your e-mail address if you give it.";
+        "Only if you start the game with a server: that id, your name, progress, scores, recorded runs, e-mail address "
+        + "and that log are stored there, with the country of your regional settings.";
 
     public static Element Build()
     {

@@ -6,6 +6,7 @@ namespace Zorvakar.Content;
 public static class LoadingScreens
 {
     private const float LogoHeight = 190;
+    private const float ErrorDialogDrop = -70;
 
     /// <summary>The one that lasts as long as the application.</summary>
     public static Element Main()
@@ -92,9 +93,10 @@ public static class LoadingScreens
         return page.Add(new Modal()).Add(tips);
     }
 
+    /// <summary>Stands low enough that its title clears the logo.</summary>
     private static Element ErrorDialog(out Label[] texts)
     {
-        var dialog = Dialog(
+        var panel = TitledPanel(
             "Error",
             560,
             Icon("warning", 72).Tint(UiColor.Gold),
@@ -104,6 +106,7 @@ public static class LoadingScreens
                 .As(out Label caption)
                 .OnClick(() => LoadingScreenUI.Instance.OnConnectionDialogButtonClicked())
         );
+        var dialog = Backdrop(panel.At(Anchor.Center, 0, ErrorDialogDrop).PopsIn()).Named("Error");
         texts = [dialog.Find<Label>(), message, caption];
         return dialog;
     }

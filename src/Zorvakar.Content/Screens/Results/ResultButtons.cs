@@ -16,11 +16,17 @@ internal sealed class ResultButtons
     {
         var menu = RunButtons.Menu().Keys(Key.Escape);
         var garage = RunButtons.Garage();
-        var restart = RunButtons.Restart(UiColor.Blue, 210, 70).Keys(Key.R, Key.Enter).As(out RestartCaption);
         var next = TextButton("NEXT", UiColor.Green, "caret-double-right", 250, 82)
             .As(out NextCaption)
             .AsMainButton()
             .OnClick(() => GameUI.Instance.OnNextLevelPressed());
+        var enter = KeyCap("Enter").CenteredAt(Anchor.TopRight, -44, 0);
+        var restart = RunButtons
+            .Restart(UiColor.Blue, 210, 70)
+            .Keys(Key.R, Key.Enter)
+            .As(out RestartCaption)
+            .With(enter)
+            .Add(new ShownWithout(enter.Node, next.Node));
         All = [menu, garage, restart, next];
         Root = Row(menu, garage, restart, Row(next).AsNode(out NextPlace))
             .Align(Anchor.Bottom)
@@ -42,5 +48,11 @@ internal sealed class ResultButtons
         foreach (var (index, button) in buttons.Index())
             clip.Show(button, (0, true)).Slide(button, new Vector2(0, -90), index * 0.06f);
         return clip;
+    }
+
+    /// <summary>Enter restarts only where there is no next level, so its key cap shows only then.</summary>
+    private sealed class ShownWithout(Node shown, Node other) : Component
+    {
+        protected override void OnUpdate() => shown.Active = !other.IsActiveInScene;
     }
 }
