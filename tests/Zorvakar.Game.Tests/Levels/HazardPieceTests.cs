@@ -21,6 +21,7 @@ public sealed class HazardPieceTests
         ["boost"] = car => Kmh(car) > 155,
         ["mud"] = car => IsWithin<SlowDownZone>(car) && Kmh(car) < 65,
         ["slow-motion"] = _ => Clock.Scale < 0.5f,
+        ["fog-bank"] = _ => Atmosphere.FogEnd < 100,
         ["landing-aid"] = car => !car.IsAnyWheelOnGround && Math.Abs(car.Forward.Y - Scalar.Sin(-8)) < 0.002f,
     };
 

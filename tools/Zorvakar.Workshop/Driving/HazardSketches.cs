@@ -33,6 +33,7 @@ public static class HazardSketches
         ["slow-motion"] = track => track.Jump(25).SlowMotion(),
         ["landing-aid"] = track => track.Jump(30).LandingAid(),
         ["gale"] = track => track.Gale().Jump(15),
+        ["fog-bank"] = track => track.Straight(60).FogBank(Color.Hex(0xDCE3EC), sight: 90).Straight(20),
     };
 
     public static IReadOnlyList<string> Names => Pieces.Keys;

@@ -5,6 +5,20 @@ namespace Zorvakar.Content;
 /// <summary>The parts that kill. Blades and drums turn about x.</summary>
 internal static class HazardModels
 {
+    /// <summary>A jagged streak that wanders across the width and breaks off here and there.</summary>
+    private static readonly Texture Streak = Texture.Generate(
+        16,
+        64,
+        (u, v) =>
+        {
+            var centre = 0.5f + 0.35f * Noise.Smooth(v * 14);
+            var brightness =
+                Scalar.Clamp01(1 - Math.Abs(u - centre) * 6) * Scalar.Clamp01(Noise.Smooth(v * 5, 7) + 0.6f);
+            return Color.White.WithAlpha(brightness);
+        },
+        repeats: true
+    );
+
     /// <summary>A spinning blade whose rim kills.</summary>
     public static Node AddSaw(Node parent, Vector3 centre, float radius, Mesh blade, float width)
     {
@@ -127,7 +141,28 @@ internal static class HazardModels
             )
         );
         arcs.Child("Glow", volume.Center).Halo(Color.Hex(0x58C8FF, 0.5f), 11);
+        foreach (var (from, to) in pairs)
+            AddCrackle(arcs, from, to);
         return arcs;
+    }
+
+    /// <summary>A band of light along an arc that races along it and swells until it snaps back.</summary>
+    private static void AddCrackle(Node arcs, Vector3 from, Vector3 to)
+    {
+        const float halfWidth = 0.16f;
+        const float metresATexture = 3;
+        var length = Vector3.Distance(from, to);
+        var crackle = arcs.Child("Crackle", (from + to) / 2, Quaternion.Between(Vector3.Up, to - from));
+        var band = new MeshBuilder().TexturedQuad(
+            new(-halfWidth, -length / 2, 0),
+            new(-halfWidth, length / 2, 0),
+            new(halfWidth, length / 2, 0),
+            new(halfWidth, -length / 2, 0),
+            Color.White,
+            new(1, length / metresATexture)
+        );
+        crackle.Show(band.Build(), Material.Additive(Color.Hex(0xB8ECFF), Streak)).CastsShadows = false;
+        crackle.Add<LightningAnim>();
     }
 
     private static MeshCollider Drum(float radius, float width) =>

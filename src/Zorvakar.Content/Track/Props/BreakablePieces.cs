@@ -109,6 +109,8 @@ public static class BreakablePieces
                 wreck.Show(PropModels.Wreck(paints[i % paints.Length]));
                 wreck.Add(MeshCollider.Hull(BumpOutline()));
                 wreck.Add(new DeformMesh { TireCrushingDamage = 0.7f, FlattenedScale = 0.45f });
+                if (i % 2 == 0)
+                    SpareWheel(track.Root, wreck);
             }
             return track.Straight(12).FullGas().MarkPiece(from);
         }
@@ -121,6 +123,49 @@ public static class BreakablePieces
             site.Add(new RestoreBreakable { breakablePrefab = template, originalObject = template.Spawn(site) });
             return track;
         }
+    }
+
+    /// <summary>A spare wheel on a wreck's roof that a car knocks off. It is put back at a continue.</summary>
+    private static void SpareWheel(Node level, Node wreck)
+    {
+        const float radius = 0.38f;
+        const float thickness = 0.26f;
+        var model = new MeshBuilder()
+            .Cylinder(Vector3.Zero, Vector3.Up * thickness, radius, Black, 12)
+            .Cylinder(Vector3.Up * thickness, Vector3.Up * (thickness + 0.02f), radius * 0.55f, Chrome, 10)
+            .Build();
+        var template = new Template(
+            "Spare wheel",
+            wheel =>
+            {
+                wheel.Show(model);
+                wheel.Add(BoxCollider.Trigger(new(1.5f, 1, 1.5f), Vector3.Up * thickness / 2));
+                wheel
+                    .Child("Tyre")
+                    .Add(
+                        new BoxCollider
+                        {
+                            Size = new(radius * 1.6f, thickness, radius * 1.6f),
+                            Center = Vector3.Up * thickness / 2,
+                        }
+                    );
+                wheel.Add(
+                    new FreeThisObject
+                    {
+                        notInCar = true,
+                        newParent = level,
+                        timeToDestroy = 4,
+                    }
+                );
+            }
+        );
+        // Not a child of the wreck, which would flatten it too.
+        var site = level.Child(
+            "Spare wheel site",
+            wreck.ToWorldPoint(new(0.1f, 0.89f, 0.4f)),
+            wreck.Rotation * Quaternion.Euler(0, 25, 8)
+        );
+        site.Add(new RestoreBreakable { breakablePrefab = template, originalObject = template.Spawn(site) });
     }
 
     private static FreeObject Shatter(Node group, float width, IEnumerable<Node> pieces)

@@ -33,6 +33,7 @@ public static class CrossingPieces
             tail = track.RunAcross(crossing, train, wagons, arrivalSeconds: Warning - 1);
             track.Found(crossing, (frame, ground) => Signals(frame, track.Width, ground));
             Flashers(crossing, track.Width);
+            Litter(crossing, track.Width);
             return track.Straight(StopDistance).MarkPiece(from);
         }
 
@@ -80,6 +81,54 @@ public static class CrossingPieces
             );
             return train.Children[^1];
         }
+    }
+
+    /// <summary>
+    /// Crates left on the rails at the road's edge, which the train flings off the road; they pass through cars.
+    /// They are stacked anew at a continue.
+    /// </summary>
+    private static void Litter(Node crossing, float width)
+    {
+        const float pitch = PropModels.CrateSize + 0.05f;
+        const float fling = 150;
+        var edge = -width / 2 + 0.9f;
+        var template = new Template(
+            "Crates on the rails",
+            group =>
+            {
+                (Vector3 Place, float Yaw)[] stack =
+                [
+                    (new(edge, pitch / 2, 0.7f), 8),
+                    (new(edge, pitch / 2, -0.7f), -5),
+                    (new(edge, pitch * 1.5f, 0), 20),
+                ];
+                var crates = Array.ConvertAll(
+                    stack,
+                    crate =>
+                    {
+                        var node = group.Child("Crate", crate.Place, Quaternion.Euler(0, crate.Yaw, 0));
+                        node.Show(PropModels.Crate);
+                        node.Layer = CarPhysicsLayers.Trash;
+                        node.Add(new BoxCollider { Size = new(PropModels.CrateSize) });
+                        node.Add(new Body { Mass = 20 });
+                        return node;
+                    }
+                );
+                var aim = group.Child("Aim", default, Quaternion.Facing(new Vector3(1, 1, 0.1f).Normalized));
+                var feeler = group.Child("Feeler", new(edge - 5, 2, 0));
+                feeler.Add(BoxCollider.Trigger(new(2, 4, 4)));
+                feeler.Add(
+                    new AddForceToObject
+                    {
+                        direction = aim,
+                        force = fling,
+                        ObjectsToForce = crates,
+                    }
+                );
+            }
+        );
+        var site = crossing.Child("Litter");
+        site.Add(new RestoreBreakable { breakablePrefab = template, originalObject = template.Spawn(site) });
     }
 
     private static Vector3 SignalFoot(float width) => new(-width / 2 - 1, 0, -5.5f);
