@@ -186,8 +186,11 @@ public sealed class EventTests : IDisposable
         if (isUsable)
             Assert.True(Events.GetReplay(Events.GetEventInfo()![0].LevelIndex) is { Car: Car.Charger, CarParts: [] });
 
+        // An open events section keeps asking until the runs come through.
+        game.Press("EVENTS");
         backend.Impostor = null;
-        Assert.True(game.Press("EVENTS").Host.CanClick("RACE"));
+        game.RunSeconds(6);
+        Assert.True(game.AwaitReplies().Host.CanClick("RACE"));
     }
 
     [Theory]
