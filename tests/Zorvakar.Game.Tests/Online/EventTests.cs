@@ -111,16 +111,32 @@ public sealed class EventTests : IDisposable
 
         backend.IsDown = true;
         game.Calendar.Advance(TimeSpan.FromHours(12));
-        game.AwaitReplies();
+        game.AwaitReplies().RunSeconds(6);
         Assert.False(game.Host.CanClick("RACE"));
+        Assert.True(game.Host.Shows("The server cannot be reached"));
 
+        // The section keeps trying by itself.
         backend.IsDown = false;
-        Events.Retry();
+        game.RunSeconds(6);
         game.AwaitReplies().RunSeconds(1);
 
         Assert.Equal(today + 1, Events.EventID);
         Assert.True(game.Host.CanClick("RACE"));
         Assert.All(Events.GetEventInfo()!, race => Assert.True(race.IsFree));
+    }
+
+    [Fact]
+    public void A_player_who_started_offline_gets_the_event_by_asking_for_it()
+    {
+        backend.IsDown = true;
+        using var game = backend.StartGame().CompleteLevels();
+        game.AwaitReplies().RunSeconds(1);
+        Assert.False(Events.IsEventOn);
+
+        backend.IsDown = false;
+        game.Host.Click("No events");
+        game.AwaitReplies().RunSeconds(1);
+        Assert.True(game.Press("EVENTS").Host.CanClick("RACE"));
     }
 
     [Theory]
@@ -184,8 +200,11 @@ public sealed class EventTests : IDisposable
         if (isUsable)
             Assert.True(Events.GetReplay(Events.GetEventInfo()![0].LevelIndex) is { Car: Car.Charger, CarParts: [] });
 
+        // An open events section keeps asking until the runs come through.
+        game.Press("EVENTS");
         backend.Impostor = null;
-        Assert.True(game.Press("EVENTS").Host.CanClick("RACE"));
+        game.RunSeconds(6);
+        Assert.True(game.AwaitReplies().Host.CanClick("RACE"));
     }
 
     [Theory]

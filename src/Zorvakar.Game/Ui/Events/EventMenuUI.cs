@@ -14,8 +14,12 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
     /// <summary>The easy, the medium and the hard race.</summary>
     public required EventLevelInfoUI[] eventLevelInfoUIs;
 
+    /// <summary>Real seconds between tries to reach what the open section waits for.</summary>
+    public float retrySeconds = 5;
+
     private bool areEventsDisabled;
     private long shownSecondsLeft = -1;
+    private float secondsSinceTry;
 
     public enum EventMenuState
     {
@@ -29,6 +33,9 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
 
     private static EventManager Events => EventManager.Instance;
 
+    private bool IsSectionOpen =>
+        GameManager.Instance.IsMainMenuOpen && mainMenuStateHandler.CurrentMainMenuSection == MainMenuSection.EVENTS;
+
     protected override void OnStart() => ToggleMenu(State != EventMenuState.Closed);
 
     protected override void OnUpdate()
@@ -37,11 +44,15 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
         {
             if (Events.IsEventOn)
                 Resume();
+            else
+                WaitForBackend();
             return;
         }
 
         if (State == EventMenuState.Waiting && Events.IsReady)
             OpenEvents();
+        else if (State == EventMenuState.Waiting && Events.HasFailed && IsTimeToTryAgain())
+            Events.Refresh();
         if (State == EventMenuState.Events && Events.IsEventEnded)
             Events.ReloadEvent();
         else if (State == EventMenuState.Events)
@@ -134,6 +145,30 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
             return;
         CloseEvents();
         OnMainMenuSecionSwitched();
+    }
+
+    /// <summary>
+    /// The event went off because the backend could not be reached, as when the day's event could not be fetched: the
+    /// section says so, and keeps trying until the next event arrives.
+    /// </summary>
+    private void WaitForBackend()
+    {
+        var backend = PlayfabManager.Instance;
+        if (backend.IsReady || !IsSectionOpen)
+            return;
+        ToggleMenu(true);
+        ShowOnly(EventsOfflineScreen);
+        if (IsTimeToTryAgain())
+            backend.SyncIfNecessary();
+    }
+
+    private bool IsTimeToTryAgain()
+    {
+        secondsSinceTry += Clock.RealDelta;
+        if (secondsSinceTry < retrySeconds)
+            return false;
+        secondsSinceTry = 0;
+        return true;
     }
 
     private bool FillCards()

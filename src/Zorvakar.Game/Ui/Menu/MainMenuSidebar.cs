@@ -43,6 +43,9 @@ public sealed class MainMenuSidebar : Component
         UiSounds.Refuse();
         eventsNotFoundCounter = 0;
         EventsNotFoundMessage.Active = true;
+
+        // An event may be missing only because the backend could not be reached; asking for it is the moment to try.
+        PlayfabManager.Current?.SyncIfNecessary();
     }
 
     public void SwitchMenuSection(MainMenuSection section) => mainMenuStateHandler.SwitchToSection(section);
