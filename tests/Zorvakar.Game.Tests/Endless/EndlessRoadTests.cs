@@ -67,6 +67,13 @@ public sealed class EndlessRoadTests
         Assert.Equal(2, trial.Census.Count);
         Assert.InRange(trial.Deaths.Count, 20, 100);
         Assert.All(trial.Deaths, death => Assert.StartsWith("Planned", death));
+
+        // A plank hidden for a waiting car comes back, falls and is laid again, however long ago its segment ended.
+        game.RunSeconds(6);
+        Assert.DoesNotContain(
+            Stage.FindAll<EndlessPlank>(includeInactive: true),
+            plank => !plank.Node.Active && plank.Segment is not null
+        );
     }
 
     [Fact]

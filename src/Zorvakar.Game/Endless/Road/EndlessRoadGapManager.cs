@@ -117,6 +117,9 @@ public sealed class EndlessRoadGapManager : Component
         }
 
         yield return Wait.Seconds(ResetDelay);
+
+        // A plank hidden for a respawning car would otherwise be lost to the road once this list is cleared.
+        SetLastPlankForNewLife(true);
         addTimeToIncrement = 0;
         planks.Clear();
         roadCreator.AddGapManagerToPool(this);
