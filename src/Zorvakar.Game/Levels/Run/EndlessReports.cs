@@ -5,10 +5,14 @@ internal static class EndlessReports
 {
     private const int StuntPoints = 5;
 
+    /// <summary>Points for a flip before the multiplier: each further flip of one jump is worth more.</summary>
+    /// <param name="degree">Which flip of its jump this is, from 1.</param>
+    public static int FlipPoints(int degree) => StuntPoints * (degree + 1);
+
     public static void Flip(bool wasBackflip, int degree)
     {
         var source = wasBackflip ? PointSource.BACKFLIP : PointSource.FRONTFLIP;
-        EndlessPointManager.Instance.AddPoints(StuntPoints * (degree + 1), source);
+        EndlessPointManager.Instance.AddPoints(FlipPoints(degree), source);
         EndlessChallengeManager.Instance.FlipDone(wasBackflip, degree);
         EndlessStatsManager.Instance.FlipDone(wasBackflip, degree);
     }

@@ -45,7 +45,9 @@ internal static class RunRewards
     {
         var car = TestDrive.IsTestDriving ? TestDrive.TestDriveCar : LocalDataManager.Instance.CurrentCar;
         var isTaken = LevelDataManager.Instance.IsThreeStarBonusCollected(car, level.GlobalOrderNumber);
-        return stars == LevelController.MostStars && !isTaken ? level.GemReward : null;
+        return stars == LevelController.MostStars && !isTaken
+            ? LevelDataManager.Instance.GetGemReward(level.GlobalOrderNumber)
+            : null;
     }
 
     public static void BookWonLevel(LevelController run, LevelData level, int? gemBonus)

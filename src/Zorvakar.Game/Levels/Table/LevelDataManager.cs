@@ -58,7 +58,7 @@ public sealed class LevelDataManager : Singleton<LevelDataManager>
 
     public int GetLevelVersionNumber(int? number = null) => Row(number).LevelVersion;
 
-    public int GetGemReward(int number) => Row(number).GemReward;
+    public int GetGemReward(int number) => PlayfabDataManager.Instance.GetLevelGemReward(Row(number).Index);
 
     public int GetTotalNumberOfSecretsInLevels() => CurrentLevels.Sum(static row => row.NumberOfSecretCollectibles);
 

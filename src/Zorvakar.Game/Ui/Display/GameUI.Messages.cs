@@ -20,11 +20,10 @@ public sealed partial class GameUI
     /// <param name="degree">Which flip of its jump this is, from 1.</param>
     public void SetFlipText(bool isBackFlip, int degree)
     {
-        const int pointsPerDegree = 5;
         var flip = isBackFlip ? "Backflip" : "Frontflip";
         if (Game.IsEndless)
             ShowText(
-                $"{flip} +{Scalar.RoundToInt(EndlessPointManager.Instance.pointMultiplier * pointsPerDegree * (degree + 1))}"
+                $"{flip} +{EndlessPointManager.Instance.GetPointsWithCurrentMultiplier(EndlessReports.FlipPoints(degree))}"
             );
         else
             ShowText(degree < 2 ? flip : $"{flip} X{degree}");

@@ -50,7 +50,7 @@ public sealed class LevelButtonUI : Component
         EnableButton();
         ShowKind(levelData.IsBonusLevel);
         levelNumberText.Text = levelData.IsBonusLevel && useGlobalOrderNumber ? "" : levelData.LevelCode;
-        gemsFromLevelText?.SetNumber(levelData.GemReward);
+        gemsFromLevelText?.SetNumber(PlayfabDataManager.Instance.GetLevelGemReward(levelData.Index));
         var stars = levels.GetStarsFromLevel(number);
         for (var i = 0; i < starUIs.Length; i++)
             starUIs[i].SetStarIsActive(i < stars);

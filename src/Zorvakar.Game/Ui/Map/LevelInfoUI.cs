@@ -29,7 +29,7 @@ public sealed class LevelInfoUI
         chosenLevelNameText.Text = LevelTexts.Title(level, chosenLevelNameText);
         levelInfoCornerAnimator.Trigger("appear");
         LevelTexts.ShowKeys(level, secretsFoundText, secretsFoundParent);
-        gemsRewardText.SetNumber(level.GemReward);
+        gemsRewardText.SetNumber(PlayfabDataManager.Instance.GetLevelGemReward(level.Index));
 
         var hasAllStars =
             LevelDataManager.Instance.GetStarsFromLevel(level.GlobalOrderNumber) == LevelController.MostStars;
