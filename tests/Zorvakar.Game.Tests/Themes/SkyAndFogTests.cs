@@ -22,6 +22,41 @@ public sealed class SkyAndFogTests
     }
 
     [Fact]
+    public void ALevelsLowSunOutlastsAContinueAndARestartAndTheBaseSunComesBackAfterIt()
+    {
+        using var game = new HeadlessGame();
+        var sun = Stage.FindNamed(FogParameters.SunName)!.Require<Light>();
+        var before = Seen();
+        var bearing = Content.Themes.Of(Theme.Spanish_Countryside).Day.LightAngles.Y;
+        var low = (1.6f, Quaternion.Euler(new Vector3(12, bearing, 0)) * Vector3.Forward);
+        game.OpenLevel(LevelTrial.Install(new Sketch(Lay, theme: Theme.Spanish_Countryside)));
+
+        var driver = new Driver(game);
+        driver.DriveUntil(() => driver.Car.Node.Position.X > 80);
+        AssertLit(low);
+        driver.CrashAndContinue();
+        AssertLit(low);
+        GameManager.Instance.RestartLevel();
+        game.AwaitLevel().RunSeconds(1);
+        AssertLit(low);
+
+        game.OpenMenu();
+        game.RunSeconds(1);
+        AssertLit(before);
+
+        static void Lay(TrackBuilder track) => track.LowSun(12, 1.6f).Straight(60).Checkpoint().Straight(200);
+        (float, Vector3) Seen() => (sun.Intensity, sun.Node.Forward);
+        void AssertLit((float Intensity, Vector3 Forward) expected)
+        {
+            Assert.Equal(expected.Intensity, sun.Intensity);
+            Assert.True(
+                Vector3.Distance(expected.Forward, sun.Node.Forward) < 0.001f,
+                $"The sun points {sun.Node.Forward}"
+            );
+        }
+    }
+
+    [Fact]
     public void TheSkySlidesByItselfWhenOverriddenAndOtherwiseTravelsWithTheCar()
     {
         using var game = LevelTrial.Open(new Sketch(track => track.Slope(80, 10).Straight(80)));

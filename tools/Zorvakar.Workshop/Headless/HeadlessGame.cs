@@ -66,6 +66,9 @@ public sealed class HeadlessGame : IDisposable
     {
         var game = GameManager.Instance;
         game.SelectedGlobalOrderNumber = globalOrderNumber;
+
+        // The button gives the levels back the lights that the menu and the garage switched off.
+        MainMenuUI.Current?.ToggleSceneLights(true);
         game.CloseMenuAndGarage();
         game.LoadLevel();
         return AwaitLevel();

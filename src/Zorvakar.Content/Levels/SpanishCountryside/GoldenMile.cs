@@ -14,6 +14,7 @@ internal sealed class GoldenMile() : LevelDesign("Golden Mile", Theme.Spanish_Co
 
     public override void Lay(TrackBuilder track)
     {
+        track.LowSun(12, 1.15f);
         track.Straight(80).Coins(4).LandmarkArch(1).Straight(70).Coins(4).LandmarkBeside(2).BehindView();
         track.Jump(9).Coins(6).LandmarkBelow();
         track.Hill(220, 7).Coins(7).LandmarkBeside(1);

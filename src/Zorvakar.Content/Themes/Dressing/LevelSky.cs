@@ -25,6 +25,10 @@ public static class LevelSky
         if (passes)
             AddDayCycle(level, sky, design, startHour: time == TimeOfDay.Nightfall ? 15.5f : 4);
 
+        // A level with a sun of its own turns the sun itself and puts it back when it ends. The fog parameters then
+        // leave its direction alone and agree on its strength, so that a checkpoint keeps the level's light.
+        var ownSun = level.Find<LightingAdjust>(includeInactive: true);
+
         return level.Add(
             new FogParameters
             {
@@ -35,14 +39,14 @@ public static class LevelSky
                 maincamera_maxFOV = CameraRig.WidestView,
                 maincamera_maxFOV_speed = CameraRig.WidestViewSpeed,
                 useDefinedEnvColors = !passes,
-                useDefinedOrientation = true,
+                useDefinedOrientation = ownSun is null,
                 directionalLightOrientationObject = level.Child(
                     "Light direction",
                     default,
                     Quaternion.Euler(mood.LightAngles)
                 ),
                 directionalLightColor = mood.Sunlight,
-                directionalLightIntensity = mood.SunIntensity,
+                directionalLightIntensity = ownSun?.lightIntensity ?? mood.SunIntensity,
                 ambientSkyColor = mood.SkyLight,
                 ambientEquatorColor = mood.SideLight,
                 ambientGroundColor = mood.GroundLight,

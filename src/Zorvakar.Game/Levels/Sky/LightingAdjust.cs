@@ -26,6 +26,12 @@ public sealed class LightingAdjust : Component
         }
     }
 
+    /// <summary>
+    /// It notes the lights before the level's fog parameters recolour the sun, so that what it puts back when the level
+    /// ends is the base scene's light, and not the level's.
+    /// </summary>
+    protected override int CallOrder => -2;
+
     protected override void OnDestroy()
     {
         if (directionalLight.OrNull() is not { } light)
