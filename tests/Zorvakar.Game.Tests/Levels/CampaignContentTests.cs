@@ -15,7 +15,9 @@ public sealed class CampaignContentTests
         ["police chase"] = (4, Has<CopCar>),
         ["curved"] = (8, site => site.Curves.Count > 0),
         ["night or day cycle"] = (1, site => site.Design.Time != TimeOfDay.Day),
-        ["camera zone"] = (1, Has<CameraZone>),
+        ["camera zone that follows"] = (1, site => HasView(site, follows: true, turns: true)),
+        ["camera zone that turns"] = (1, site => HasView(site, follows: false, turns: true)),
+        ["camera zone that stands still"] = (1, site => HasView(site, follows: false, turns: false)),
         ["opening flight"] = (1, Has<OverridedStartCameraRun>),
         ["fog bank"] = (1, Has<FogChanger>),
     };
@@ -66,6 +68,11 @@ public sealed class CampaignContentTests
     private static TrackSite SiteOf(LevelDesign level) => TrackAssembly.Lay(level).Site;
 
     private static IEnumerable<string> PieceNames(TrackSite site) => site.Node.Children.Select(piece => piece.Name);
+
+    private static bool HasView(TrackSite site, bool follows, bool turns) =>
+        site
+            .Node.FindAll<CameraZone>(includeInactive: true)
+            .Any(zone => zone.ShouldFollowPlayer == follows && zone.ShouldLookAtPlayer == turns);
 
     private static bool Has<T>(TrackSite site)
         where T : Component => site.Node.Find<T>(includeInactive: true) is not null;

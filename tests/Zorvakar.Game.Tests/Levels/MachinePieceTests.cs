@@ -82,6 +82,10 @@ public sealed class MachinePieceTests
     }
 
     [Fact]
+    public void TheMagnetCarriesARiderWhoSitsInTheOpen() =>
+        Assert.Null(LevelTrial.Drive(MachineSketches.Of("magnet"), car: Car.Mopo).Failure);
+
+    [Fact]
     public void ACorkscrewRollsTheBodyOverAndLandsItUpright()
     {
         using var game = LevelTrial.Open(MachineSketches.Of("corkscrew"));

@@ -24,6 +24,9 @@ public sealed record DriveStyle
     /// <summary>Holds the gas and touches nothing else.</summary>
     public bool GasOnly { get; init; }
 
+    /// <summary>Pedals that are never pressed, to show which ones a level needs.</summary>
+    public Pedals Unused { get; init; }
+
     /// <summary>Receives a line for each thing that happens.</summary>
     public TextWriter? Trace { get; init; }
 }

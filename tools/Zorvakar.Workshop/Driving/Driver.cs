@@ -65,7 +65,7 @@ public sealed class Driver
         route.Follow(Car.Position, Car.IsAnyWheelOnGround);
         if (Distance > furthest)
             (furthest, progressTime) = (Distance, Clock.Time);
-        feet.Press(ChoosePedals());
+        feet.Press(ChoosePedals() & ~style.Unused);
         game.Host.RunFrame();
         trace?.Watch(Car);
     }

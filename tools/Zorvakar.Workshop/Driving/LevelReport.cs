@@ -49,6 +49,8 @@ public sealed record LevelReport(
             problems.Add(row.IsRacingLevel ? "Did not win the race." : "Missed the target time.");
         if (style.Route == 0 && run.Keys.Length > 0)
             problems.Add("A key was picked up on the main route.");
+        if (row.TargetTime < TrackAssembly.Lay(level).Site.TrainTime)
+            problems.Add("The target time is below the train's, so beating the train may not earn the time star.");
         if (fetchesKeys && keys < row.NumberOfSecretCollectibles)
             problems.Add($"Missed {row.NumberOfSecretCollectibles - keys} of the keys.");
 

@@ -29,12 +29,23 @@ public static class LevelSweep
             level.Index == 0 ? gasOnly.IsFinished : !(needsSkill && gasOnly.IsFinished)
         );
         if (level.Kind == LevelKind.Stunts)
+        {
+            yield return Without(level, "brake", Pedals.Brake);
+            yield return Without(level, "flip pedals", Pedals.FlipForward | Pedals.FlipBackward);
             yield break;
+        }
 
         // A race is lost only when all three opponents have reached the goal.
         var defeat = level.Kind == LevelKind.Race ? FailReason.RaceDefeat : FailReason.TrainDefeat;
         var outcome = LevelTrial.Drive(level, new() { Dawdles = true }).Failure ?? "finishes";
         yield return ("dawdle", outcome, outcome.StartsWith(defeat.ToString(), StringComparison.Ordinal));
+    }
+
+    /// <summary>Tells whether a level needs a pedal. A level may well do without one, so this never fails the sweep.</summary>
+    private static (string, string, bool) Without(LevelDesign level, string name, Pedals pedals)
+    {
+        var run = LevelTrial.Drive(level, new() { Unused = pedals });
+        return ($"without the {name}", run.Failure ?? "finishes", true);
     }
 
     private static (string, string, bool) Finishes(string trial, DriveResult run) =>

@@ -14,7 +14,7 @@ internal sealed class DriveVerb : IVerb
     private readonly Option<bool> trace = new("--trace") { Description = "Tell of speeds, flights and missed coins" };
     private readonly Option<bool> sweep = new("--sweep")
     {
-        Description = "Also try checkpoints, other cars, late pedals, gas only and dawdling",
+        Description = "Also try checkpoints, other cars, late pedals, gas only, no brake, no flips and dawdling",
     };
     private readonly Option<bool> retime = new("--retime")
     {
@@ -33,6 +33,8 @@ internal sealed class DriveVerb : IVerb
     };
     private readonly Option<bool> dawdle = new("--dawdle") { Description = "Sit on the starting line for a while" };
     private readonly Option<bool> gasOnly = new("--gas-only") { Description = "Hold the gas and touch nothing else" };
+    private readonly Option<bool> noBrake = new("--no-brake") { Description = "Never touch the brake" };
+    private readonly Option<bool> noFlips = new("--no-flips") { Description = "Never touch the flip pedals" };
 
     public Command Build()
     {
@@ -52,6 +54,8 @@ internal sealed class DriveVerb : IVerb
             checkpoints,
             dawdle,
             gasOnly,
+            noBrake,
+            noFlips,
         };
         command.SetAction(Drive);
         return command;
@@ -125,5 +129,8 @@ internal sealed class DriveVerb : IVerb
             UsesCheckpoints = options.GetValue(checkpoints),
             Dawdles = options.GetValue(dawdle),
             GasOnly = options.GetValue(gasOnly),
+            Unused =
+                (options.GetValue(noBrake) ? Pedals.Brake : Pedals.None)
+                | (options.GetValue(noFlips) ? Pedals.FlipForward | Pedals.FlipBackward : Pedals.None),
         };
 }

@@ -12,7 +12,7 @@ internal sealed class SkiJump() : LevelDesign("Ski Jump", Theme.Rocky_Mountains,
     {
         track.KeyBehindStart().Straight(35).LandmarkBeside(2).Ferry(50, rise: 20, seconds: 3.4f).Coins(4).Checkpoint();
         track.Sign(RoadSign.Down).Straight(15).Slope(120, -12).Coins(4).BehindView();
-        track.Frontflip().Jump(16, drop: 8).Coins(7).LandmarkBelow().SideView(30).Checkpoint();
+        track.Frontflip().Jump(16, drop: 8).Coins(7).LandmarkBelow().FixedView(new(24, 9, 12)).Checkpoint();
 
         track.Straight(35).LandmarkBeside().Ferry(80, rise: 46, seconds: 4.5f).Coins(5).SideView(30).Checkpoint();
         track.Straight(30).LandmarkBeside(1).KeyUnderCliff().Coins(3).Sign("STAY LEVEL");

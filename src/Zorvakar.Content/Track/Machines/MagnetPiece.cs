@@ -62,6 +62,7 @@ public static class MagnetPiece
     private static void AddFace(Node trolley)
     {
         var face = trolley.Child("Face", Vector3.Up * (0.5f - RoofRoom));
+        face.Layer = CarPhysicsLayers.RoofSafe;
         face.Add(new BoxCollider { Size = new(8, 1, 12) });
         face.Add(
             new Body
