@@ -18,7 +18,7 @@ public sealed class WholeJourneyTests : IDisposable
 
     private static CarDataManager Catalogue => CarDataManager.Instance;
 
-    private static CarController Car => LevelController.Instance.PlayerCar!;
+    private static CarController Driven => LevelController.Instance.PlayerCar!;
 
     public void Dispose() => game.Dispose();
 
@@ -62,10 +62,8 @@ public sealed class WholeJourneyTests : IDisposable
         Click("Engine", "Next part", "Buy", "Buy");
         Assert.True(Player.Shows("ENGINE UNLOCKED:"));
         Click("Back", "Roadspeeder", "Buy", "Buy", "Pickup", "Buy", "Buy");
-        coins -= Catalogue.GetPriceForCarPart(Zorvakar.Game.Car.Camaro, CarPart.Engine, 1);
-        gems -= new[] { Zorvakar.Game.Car.Camaro, Zorvakar.Game.Car.Roadrunner, Zorvakar.Game.Car.Pickup }.Sum(
-            Catalogue.GetCarPrice
-        );
+        coins -= Catalogue.GetPriceForCarPart(Car.Camaro, CarPart.Engine, 1);
+        gems -= new[] { Car.Camaro, Car.Roadrunner, Car.Pickup }.Sum(Catalogue.GetCarPrice);
 
         // Spending brings experience, and the third car the second level.
         Click("CLAIM", "COLLECT", "COLLECT", "CONTINUE");
@@ -134,7 +132,7 @@ public sealed class WholeJourneyTests : IDisposable
         var wreck = Crash();
 
         Click("WATCH");
-        game.RunUntil(() => Car != wreck && Car.IsAlive);
+        game.RunUntil(() => Driven != wreck && Driven.IsAlive);
         Crash();
         var score = EndlessPointManager.Instance.pointsAsInt;
         Assert.True(score > 0);
@@ -169,7 +167,7 @@ public sealed class WholeJourneyTests : IDisposable
     /// <summary>Backs into the road that falls away behind the car.</summary>
     private CarController Crash()
     {
-        var car = Car;
+        var car = Driven;
         InputFeed.SetKey(Key.Down, true);
         game.RunUntil(() => !car.IsAlive, withinSeconds: 40);
         InputFeed.SetKey(Key.Down, false);
