@@ -4,7 +4,7 @@ namespace Zorvakar.Game.Tests;
 public sealed class RandomPlayTests
 {
     private const int VeteransLevels = 31;
-    private const int ActionsPerPlace = 40;
+    private const int ActionsPerPlace = 60;
     private const double ShareOfClicks = 0.6;
 
     /// <summary>Steps back that must lead from anywhere to the menu.</summary>
@@ -49,6 +49,8 @@ public sealed class RandomPlayTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
     public void PressingAnythingAnywhereBreaksNothing(int seed)
     {
         var dice = new Random(seed);
@@ -90,19 +92,21 @@ public sealed class RandomPlayTests
         game.RunFrames(dice.Next(1, 60));
     }
 
+    /// <summary>Presses Escape, then a way back if one is offered: a run pauses on Escape and is left by its menu button.</summary>
     private void GoBackToTheMenu(HeadlessGame game, string place)
     {
         List<string> steps = [];
         while (!IsAtTheMenu(game))
         {
             Assert.True(steps.Count < MostStepsBack, DescribeDeadEnd(game, place, steps));
-            var way = WaysBack.FirstOrDefault(game.Host.CanClick);
-            if (way is null)
-                game.Host.Tap(Key.Escape);
-            else
-                game.Host.Click(way);
-            steps.Add(way ?? "Escape");
+            game.Host.Tap(Key.Escape);
             game.RunSeconds(1.5f);
+            steps.Add("Escape");
+            if (IsAtTheMenu(game) || WaysBack.FirstOrDefault(game.Host.CanClick) is not { } way)
+                continue;
+            game.Host.Click(way);
+            game.RunSeconds(1.5f);
+            steps.Add(way);
         }
     }
 
