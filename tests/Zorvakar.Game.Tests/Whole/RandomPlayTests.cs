@@ -51,7 +51,23 @@ public sealed class RandomPlayTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void PressingAnythingAnywhereBreaksNothing(int seed)
+    [InlineData(7, "tr-TR")]
+    [InlineData(8, "de-DE")]
+    public void PressingAnythingAnywhereBreaksNothing(int seed, string region = "")
+    {
+        var before = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = new CultureInfo(region);
+        try
+        {
+            PlayAtRandom(seed);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = before;
+        }
+    }
+
+    private void PlayAtRandom(int seed)
     {
         var dice = new Random(seed);
         using var game = new HeadlessGame(new() { Seed = seed });
