@@ -149,12 +149,22 @@ public sealed class RandomPlayTests
 
     private static void Click(HeadlessGame game, string button)
     {
-        // The garage may still show a car that the player looked at and does not own.
-        if (button == "PLAY" && game.Host.CanClick("MY CAR"))
-            Click(game, "MY CAR");
+        if (button == "PLAY" && GameManager.Instance.uiState == UiState.Garage)
+            ChooseAnOwnedCar(game);
         var isThere = game.Host.RunUntil(() => game.Host.CanClick(button));
         Assert.True(isThere, $"No \"{button}\" among: {string.Join(" | ", game.Host.VisibleTexts())}");
         game.Host.Click(button);
         game.RunSeconds(0.5f);
+    }
+
+    /// <summary>The garage may still show a car that the player looked at and does not own.</summary>
+    private static void ChooseAnOwnedCar(HeadlessGame game)
+    {
+        const int MostCars = 30;
+        for (var step = 0; step < MostCars && !game.Host.CanClick("PLAY") && game.Host.CanClick("Next car"); step++)
+        {
+            game.Host.Click(game.Host.CanClick("MY CAR") ? "MY CAR" : "Next car");
+            game.RunSeconds(0.5f);
+        }
     }
 }
