@@ -17,6 +17,9 @@ public static class UiDriver
         /// <summary>Whether a control with that node name or caption is within the player's reach.</summary>
         public bool CanClick(string nameOrCaption) => PointOf(area => IsCalled(area, nameOrCaption)) is not null;
 
+        /// <summary>The controls within the player's reach, from back to front.</summary>
+        public List<PointerArea> Clickables() => [.. Reachable().Select(target => target.Area)];
+
         public void Click(string nameOrCaption)
         {
             host.Hold(nameOrCaption);

@@ -62,4 +62,20 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal((250, 5, 4000f), (Economy.Coins, Economy.Gems, LocalDataManager.Instance.PreviousShownExperience));
         Assert.False(IsCeremonyShown || Stage.Find<ExperienceLevelSlider>()!.countInProgress);
     }
+
+    [Fact]
+    public void APurchaseThatGainsALevelHasItsCeremonyWhenThePlayerLeavesTheGarageAtOnce()
+    {
+        Economy.AddXP(3000);
+        Economy.Gems = 50;
+        game.RunSeconds(2);
+
+        game.Press("PLAY", "Pickup", "Buy");
+        game.Host.Click("Buy");
+        game.Host.Tap(Key.Escape);
+        game.RunUntil(() => game.Host.CanClick("CLAIM"));
+
+        Assert.Equal(UiState.LevelSelection, GameManager.Instance.uiState);
+        Assert.Equal((250, 5), (Economy.Coins, Economy.Gems));
+    }
 }

@@ -44,6 +44,19 @@ public sealed class EventTests : IDisposable
         Assert.Equal(2, game.Host.VisibleTexts().Count(text => text == "RACE"));
     }
 
+    [Fact]
+    public void Leaving_the_result_for_the_menu_leaves_nothing_in_the_way()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        game.EnterRace().DriveToEnd();
+        game.RunSeconds(2);
+
+        game.Host.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        Assert.True(game.Host.CanClick("RACE") && game.Host.CanClick("LEVELS"));
+    }
+
     [Theory]
     [InlineData("PLAY")]
     [InlineData("Chimera", "TEST DRIVE", "WATCH")]

@@ -32,6 +32,10 @@ public sealed partial class GameManager
             return;
         IsGarageOpen = enabled;
         IsMainMenuOpen = !enabled;
+
+        // The screen that is left goes first, so that its experience counter gives back what it has not shown yet.
+        if (!enabled)
+            Garage?.Active = false;
         MainMenuUI.Current?.Node.Active = !enabled;
         MenuScenery?.Active = true;
         if (IsMainMenuOpen)

@@ -47,7 +47,10 @@ public sealed class EventFinishedUI : Component
         UiSounds.Click();
         GameManager.Instance.SetEventRaceFinished();
         GameUI.Instance.OnMenuClicked();
+
+        // The backdrop goes too, or it would cover the menu and take every click.
         UI.Active = false;
+        Node.Active = false;
     }
 
     public void OnContinueButtonPressed()
