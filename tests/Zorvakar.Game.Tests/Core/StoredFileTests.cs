@@ -3,7 +3,7 @@ using Zorvakar.Services;
 namespace Zorvakar.Game.Tests;
 
 /// <summary>
-/// A full disk, or a game killed in the middle of a write, leaves each stored file as it last was whole. Where the game
+/// A full disk, or a game killed at any moment, even in a write, leaves each stored file as it last was whole. Where the game
 /// keeps the values in memory, the save and the preferences, what a failed write held reaches the file later.
 /// </summary>
 public sealed class StoredFileTests : IDisposable
@@ -73,6 +73,33 @@ public sealed class StoredFileTests : IDisposable
         }
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_kill_just_after_the_goal_keeps_the_finished_level()
+    {
+        using var game = new HeadlessGame();
+        var driver = new Driver(game.OpenLevel(0));
+        Assert.True(driver.DriveUntil(() => LevelController.Instance.IsGoalReached));
+
+        // The rewards are saved a frame after the finish. A kill leaves the disk as it is: this copy is what the next
+        // start would find.
+        game.RunFrames(2);
+        using var killed = new TemporaryFolder();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(killed.Path, Path.GetRelativePath(game.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var earned = PlayfabDataManager.Instance.Coins;
+        game.Quit();
+
+        using var next = new HeadlessGame(new() { DataFolder = killed.Path });
+        Assert.Equal(
+            (1, earned),
+            (LevelDataManager.Instance.NumberOfLevelsCompleted, PlayfabDataManager.Instance.Coins)
+        );
     }
 
     private string PathOf(string kind) =>
