@@ -3,8 +3,8 @@ using Zorvakar.Services;
 namespace Zorvakar.Game.Tests;
 
 /// <summary>
-/// A full disk, or a game killed at any moment, even in a write, leaves each stored file as it last was whole. Where the game
-/// keeps the values in memory, the save and the preferences, what a failed write held reaches the file later.
+/// A full disk, or a game killed at any moment, even in a write, leaves each stored file as it last was whole. Where
+/// the game keeps the values in memory, the save and the preferences, what a failed write held reaches the file later.
 /// </summary>
 public sealed class StoredFileTests : IDisposable
 {
