@@ -75,6 +75,23 @@ public sealed class StoredFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("[{\"TransactionId\":null,\"ProductId\":\"zorvakar_gems_50\",\"Payload\":null}]")]
+    public void A_damaged_purchase_file_is_kept_aside_and_the_store_sells_on(string damaged)
+    {
+        Start();
+        File.WriteAllText(PathOf("pending purchase"), damaged);
+
+        Assert.Empty(OpenStore().Pending);
+        Write("pending purchase", "Kim");
+        Quit();
+        Start();
+
+        Assert.Equal("Kim", Read("pending purchase"));
+        Assert.Equal(damaged, File.ReadAllText(PathOf("pending purchase") + ".damaged"));
+    }
+
     [Fact]
     public void A_kill_just_after_the_goal_keeps_the_finished_level()
     {
