@@ -49,7 +49,7 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void A_write_cut_off_at_any_byte_leaves_the_last_whole_file(string kind)
+    public void A_write_cut_off_part_way_leaves_the_last_whole_file(string kind)
     {
         Start();
         Write(kind, "Grace Hopper");
