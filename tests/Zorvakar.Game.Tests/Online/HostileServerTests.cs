@@ -48,6 +48,12 @@ public sealed class HostileServerTests
     [InlineData("""{"FunctionResult":"null"}""", Functions.GetEventData)]
     [InlineData("""{"FunctionResult":"{\"info\":\"null\"}"}""", Functions.GetEventData)]
     [InlineData("""{"FunctionResult":"{\"data\":\"{\\\"0\\\":{\\\"attempts\\\":9}}\"}"}""", Functions.GetEventData)]
+    [InlineData("""{"FunctionResult":"{}"}""", "syncDataNew")]
+    [InlineData("""{"FunctionResult":"{\"SnapShot\":\"{}\",\"TitleData\":\"{}\"}"}""", "syncDataNew")]
+    [InlineData(
+        """{"FunctionResult":"{\"SnapShot\":\"{}\",\"TitleData\":\"{}\",\"DataChanged\":\"true\"}"}""",
+        "syncDataNew"
+    )]
     public void Nonsense_in_answer_to_one_call_or_all_costs_nothing(string answer, string call = "")
     {
         using var backend = new FlakyBackend();
@@ -57,7 +63,8 @@ public sealed class HostileServerTests
         LookAround(game);
         PlayfabManager.Instance.GetEventData();
         game.AwaitReplies();
-        Assert.True(PlayfabManager.Instance.HasFailed);
+        if (call is "" or Functions.GetEventData)
+            Assert.True(PlayfabManager.Instance.HasFailed);
         Assert.DoesNotContain(Player.PlayerData.EventData.Values, record => record.attempts > 0);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be used"));
         game.Restart();
