@@ -35,17 +35,9 @@ internal sealed class JsonFile<T>(string path)
 
     public bool TryWrite(T content)
     {
-        var draft = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(draft))
-            {
-                file.Write(Encoding.UTF8.GetBytes(Wire.Write(content)));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
+            WholeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
