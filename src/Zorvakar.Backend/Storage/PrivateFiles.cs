@@ -18,21 +18,6 @@ internal static class PrivateFiles
     }
 
     /// <summary>Creates a file that appears whole or not at all.</summary>
-    public static void Create(string path, ReadOnlySpan<byte> content)
-    {
-        var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = ReadWrite;
-        }
-
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path);
-    }
+    public static void Create(string path, ReadOnlySpan<byte> content) =>
+        WholeFile.Write(path, content, overwrite: false);
 }

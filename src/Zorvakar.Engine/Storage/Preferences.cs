@@ -20,7 +20,7 @@ public static class Preferences
 
     public static void Set(string key, string value) => Set(key, JsonValue.Create(value));
 
-    public static void Remove(string key) => Current.HasChanged |= Current.Values.Remove(key);
+    public static void Remove(string key) => Current.Change(Current.Values.Remove(key));
 
     /// <summary>Writes any changes now.</summary>
     public static void Flush() => Current.Flush();
@@ -30,7 +30,7 @@ public static class Preferences
 
     private static void Set(string key, JsonValue? value)
     {
-        Current.HasChanged |= !JsonNode.DeepEquals(Current.Values[key], value);
+        Current.Change(!JsonNode.DeepEquals(Current.Values[key], value));
         Current.Values[key] = value;
     }
 
@@ -38,20 +38,34 @@ public static class Preferences
     {
         private readonly string path = Path.Combine(Runtime.DataFolder, FileName);
 
+        /// <summary>The file lacks a change. A write that fails leaves this set, so that quitting tries again.</summary>
+        private bool hasChanged;
+
+        /// <summary>A change came since the last write, which the end of the frame makes; not a failed one again.</summary>
+        private bool isWriteDue;
+
         public Store() => Values = File.Exists(path) ? Read() : [];
 
         public JsonObject Values { get; }
 
-        public bool HasChanged { get; set; }
+        public void Change(bool isChange)
+        {
+            hasChanged |= isChange;
+            isWriteDue |= isChange;
+        }
 
         public void Flush()
         {
-            if (HasChanged)
-                SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
-            HasChanged = false;
+            isWriteDue = false;
+            if (hasChanged)
+                hasChanged = !SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
 
-        protected internal override void EndFrame() => Flush();
+        protected internal override void EndFrame()
+        {
+            if (isWriteDue)
+                Flush();
+        }
 
         protected internal override void Stop() => Flush();
 
@@ -67,7 +81,7 @@ public static class Preferences
             {
                 Log.Error($"Could not read the preferences: {exception.Message}");
             }
-            HasChanged = SafeFile.KeepAside(path);
+            Change(SafeFile.KeepAside(path));
             return [];
         }
     }

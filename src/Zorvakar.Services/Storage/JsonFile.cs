@@ -6,37 +6,54 @@ namespace Zorvakar.Services;
 internal sealed class JsonFile<T>(string path)
     where T : class
 {
-    /// <summary>Null when the file is missing or damaged.</summary>
+    /// <summary>
+    /// Null when the file is missing or damaged. A damaged file is moved aside, since a write would replace it.
+    /// </summary>
     public T? Read()
     {
         try
         {
-            return File.Exists(path) ? Wire.Read<T>(File.ReadAllText(path)) : null;
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            if (Wire.Read<T>(File.ReadAllText(path)) is { } content)
+            {
+                return content;
+            }
+
+            KeepAside();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return null;
+            // A file that cannot be read, or moved aside, counts as missing.
         }
+
+        return null;
     }
 
     public bool TryWrite(T content)
     {
-        var draft = path + ".new";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(draft))
-            {
-                file.Write(Encoding.UTF8.GetBytes(Wire.Write(content)));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
+            WholeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return false;
         }
+    }
+
+    private void KeepAside()
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}.{number}.damaged";
+        }
+
+        File.Move(path, aside);
     }
 }

@@ -21,6 +21,7 @@ public sealed class TestBackend : TimeProvider, IAsyncDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorvakar-backend-");
     private WebApplication? server;
+    private BackendOptions? embedded;
 
     public DateTimeOffset Now { get; set; } = new(2027, 3, 1, 23, 0, 0, TimeSpan.Zero);
 
@@ -47,6 +48,7 @@ public sealed class TestBackend : TimeProvider, IAsyncDisposable
         };
         if (way == WayIn.Embedded)
         {
+            backend.embedded = options;
             backend.Transport = new EmbeddedTransport(options);
             return backend;
         }
@@ -74,6 +76,13 @@ public sealed class TestBackend : TimeProvider, IAsyncDisposable
     public static string CodeIn(string mail) => Regex.Match(mail, "code is ([A-Z0-9]{3}-[A-Z0-9]{3})").Groups[1].Value;
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    /// <summary>Shuts the embedded backend down and starts it again on the same folder.</summary>
+    public void Restart()
+    {
+        ((IDisposable)Transport).Dispose();
+        Transport = new EmbeddedTransport(embedded!);
+    }
 
     public Player Device(string name) => new(Transport, $"custom-id-{name}");
 

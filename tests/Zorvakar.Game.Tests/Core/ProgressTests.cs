@@ -71,6 +71,39 @@ public sealed class ProgressTests : IDisposable
         Assert.Contains(snapshot, File.ReadAllText(LocalDataManager.FilePath + ".damaged"));
     }
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("2147483648")]
+    [InlineData("{\"array\":[-7,99999]}")]
+    [InlineData("{\"LevelData\":{\"-3\":{\"stars\":-9}},\"OwnedItems\":[-1]}")]
+    public void ASaveWhoseEveryValueIsNonsenseStillStartsAndPlays(string nonsense)
+    {
+        game.CompleteLevels();
+        Save.CurrentCar = Car.Camaro;
+        Save.EndlessFlipsAlltime = 7;
+        var (keys, path) = (Save.Data.Keys.ToArray(), LocalDataManager.FilePath);
+        game.Quit();
+        NrbfFile.Write(
+            path,
+            new NrbfObject(
+                "LocalDataManager+SerializableData",
+                ("Keys", keys),
+                ("Values", Array.ConvertAll(keys, _ => nonsense))
+            )
+        );
+
+        game.Restart();
+        Assert.Equal(Car.Charger, Save.CurrentCar);
+        foreach (var section in Enum.GetValues<MainMenuSection>())
+        {
+            MainMenuUI.Instance.Node.Find<MainMenuSidebar>()!.SwitchMenuSection(section);
+            game.RunFrames(10);
+        }
+
+        Assert.True(new Driver(game.OpenLevel(0)).DriveToEnd().IsFinished);
+        Assert.True(Economy.Coins >= 0 && Economy.Gems >= 0);
+    }
+
     [Fact]
     public void TheBackupPrefixesItsKeysAndLeavesTheRecordAlone()
     {

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Zorvakar.Backend;
 using Zorvakar.Services;
+using Functions = Zorvakar.Game.PlayfabKeys.PlayfabCloudScriptFunctionNames;
 
 namespace Zorvakar.Game.Tests;
 
@@ -44,15 +45,29 @@ public sealed class HostileServerTests
     [InlineData("<html>")]
     [InlineData("""{"FunctionResult":"\ud800","Json":"[[","Data":":!>:!>","PlayerId":"A","SessionToken":"\r\n"}""")]
     [InlineData("""{"FunctionResult":-1,"Json":"{}","Data":"1,!>a,!>b,!>x,!>c,!>d","CountryCode":"../"}""")]
-    public void Nonsense_in_answer_to_everything_costs_nothing(string answer)
+    [InlineData("""{"FunctionResult":"null"}""", Functions.GetEventData)]
+    [InlineData("""{"FunctionResult":"{\"info\":\"null\"}"}""", Functions.GetEventData)]
+    [InlineData("""{"FunctionResult":"{\"data\":\"{\\\"0\\\":{\\\"attempts\\\":9}}\"}"}""", Functions.GetEventData)]
+    [InlineData("""{"FunctionResult":"{}"}""", "syncDataNew")]
+    [InlineData("""{"FunctionResult":"{\"SnapShot\":\"{}\",\"TitleData\":\"{}\"}"}""", "syncDataNew")]
+    [InlineData(
+        """{"FunctionResult":"{\"SnapShot\":\"{}\",\"TitleData\":\"{}\",\"DataChanged\":\"true\"}"}""",
+        "syncDataNew"
+    )]
+    public void Nonsense_in_answer_to_one_call_or_all_costs_nothing(string answer, string call = "")
     {
         using var backend = new FlakyBackend();
         using var game = StartVeteran(backend);
-        backend.Tamper = (_, _) => answer;
+        backend.Tamper = (request, text) => request.Body.Contains(call, StringComparison.Ordinal) ? answer : text;
 
         LookAround(game);
         PlayfabManager.Instance.GetEventData();
-        game.AwaitReplies().Restart();
+        game.AwaitReplies();
+        if (call is "" or Functions.GetEventData)
+            Assert.True(PlayfabManager.Instance.HasFailed);
+        Assert.DoesNotContain(Player.PlayerData.EventData.Values, record => record.attempts > 0);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be used"));
+        game.Restart();
         LookAround(game);
 
         AssertProgressIsWhole();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Functions = Zorvakar.Game.PlayfabKeys.PlayfabCloudScriptFunctionNames;
 
 namespace Zorvakar.Game;
@@ -57,15 +58,25 @@ public sealed partial class PlayfabManager
     public void GetEventData()
     {
         Economy.TitleData.Eventinfo = null;
-        ExecuteCloudScript(Functions.GetEventData, null, reply => AdoptEventData(reply.GetValue<string>()), null);
+        ExecuteCloudScript(Functions.GetEventData, null, AdoptEventData, null);
     }
 
-    private static void AdoptEventData(string reply)
+    /// <summary>A reply that lacks the records or the description fails the call and changes nothing.</summary>
+    private void AdoptEventData(JsonNode reply)
     {
-        var entries = JsonHelpers.Parse<Dictionary<string, string>>(reply);
-        Economy.PlayerData.EventData =
-            JsonHelpers.DeserializeObject<Dictionary<string, EventData>>(entries["data"]) ?? [];
-        Economy.TitleData.Eventinfo = JsonHelpers.DeserializeObject<EventInfo>(entries["info"]);
+        var entries =
+            reply is JsonValue text && text.TryGetValue<string>(out var json)
+                ? JsonHelpers.ParseOrNull<Dictionary<string, string>>(json)
+                : null;
+        if (entries is null || !entries.TryGetValue("data", out var data) || !entries.TryGetValue("info", out var info))
+        {
+            Log.Error("The backend's event is incomplete.");
+            SetLoadingScreen();
+            return;
+        }
+
+        Economy.PlayerData.EventData = JsonHelpers.DeserializeObject<Dictionary<string, EventData>>(data) ?? [];
+        Economy.TitleData.Eventinfo = JsonHelpers.DeserializeObject<EventInfo>(info);
         EventManager.Instance.OnPlayfabDataReceived();
     }
 
