@@ -198,7 +198,7 @@ internal sealed class GarageScreen
                 }),
             TextButton("PLAY", UiColor.Green, "play", ActionWidth, 96)
                 .At(Anchor.BottomRight, -Margin, Shelf)
-                .Keys(Key.Enter)
+                .AsMainButton()
                 .OnClick(() => Garage.OnPlayClicked())
         );
 
