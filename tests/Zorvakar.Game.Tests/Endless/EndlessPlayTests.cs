@@ -56,7 +56,9 @@ public sealed class EndlessPlayTests
         game.Press("MENU").RunSeconds(3);
 
         Assert.Equal(LeaderBoardState.VISIBLE, menu.leaderBoardState);
-        Assert.Equal(score, LeaderBoardUI.Instance.leaderBoardSingleLineUIs[0].pointsAmountText.Text);
+        var lines = LeaderBoardUI.Instance.leaderBoardSingleLineUIs;
+        Assert.Equal(score, lines[0].pointsAmountText.Text);
+        Assert.Equal("-", lines[1].playerNameText.Text);
         Assert.Equal(score, menu.highScoreAmountTexts[0].Text);
         Assert.DoesNotContain("0", (string[])[menu.backFlipsAmountText.Text, menu.completedChallengesAmountText.Text]);
     }

@@ -59,6 +59,7 @@ public sealed class GarageStandTests : GarageVisit
         Enter();
         Show(Car.Monster);
         Assert.True(Player.Shows("100") && !Player.CanClick("Buy") && !Player.CanClick("PLAY"));
+        Assert.True(Player.CanClick("MY CAR"));
         Show(Car.Fastback);
         Click("Back");
         Wallet.PlayerData.SecretCollectibles["0"] = [.. Enumerable.Range(0, 25)];

@@ -56,7 +56,7 @@ internal static class EndlessSection
             Title("", 48).As(out Label title),
             Spacer(),
             TextButton("PLAY", UiColor.Green, "play", 290, 92)
-                .Keys(Key.Enter)
+                .AsMainButton()
                 .OnClick(() => MainMenuUI.Instance.OnEndlessStartButtonClicked())
         );
 

@@ -92,7 +92,7 @@ internal static class LevelUpCeremony
     private static Element Step(string caption, string icon, out Button button, Element content) =>
         Column(
                 Frame(620, 150, content),
-                TextButton(caption, UiColor.Green, icon, 280, 76).Keys(Key.Enter, Key.Space).As(out button)
+                TextButton(caption, UiColor.Green, icon, 280, 76).Keys(Key.Space).AsMainButton().As(out button)
             )
             .At(Anchor.Center, 0, PrizeHeight);
 

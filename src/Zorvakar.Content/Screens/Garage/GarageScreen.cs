@@ -38,6 +38,7 @@ internal sealed class GarageScreen
 
     public GarageScreen()
     {
+        var owned = OwnedActions().AsNode(out play);
         var choosing = Layer(
             "Car selection",
             Back(() => Garage.OnBackClicked()),
@@ -45,9 +46,10 @@ internal sealed class GarageScreen
             Sticker("This level is driven with this car only", UiColor.Blue, 28)
                 .At(Anchor.Bottom, 0, 48)
                 .AsNode(out oneCarOnly),
-            OwnedActions().AsNode(out play),
+            owned,
             LockedActions(out buyCar, out testDrive).AsNode(out locked),
-            KeyPrice(out keyPrice, out orKeys).AsNode(out hidden)
+            KeyPrice(out keyPrice, out orKeys).AsNode(out hidden),
+            MyCar(owned)
         );
         Page = Kit.Page(
             "Garage screen",
@@ -198,7 +200,7 @@ internal sealed class GarageScreen
                 }),
             TextButton("PLAY", UiColor.Green, "play", ActionWidth, 96)
                 .At(Anchor.BottomRight, -Margin, Shelf)
-                .Keys(Key.Enter)
+                .AsMainButton()
                 .OnClick(() => Garage.OnPlayClicked())
         );
 
@@ -263,11 +265,18 @@ internal sealed class GarageScreen
         return strip;
     }
 
-    private Element LockedActions(out BuyButton buy, out Node tryOut)
+    /// <summary>The way back from any car that the player does not own, also from one that only keys open.</summary>
+    private Element MyCar(Node owned)
     {
         var myCar = AboveStats(TextButton("MY CAR", UiColor.Blue, "garage", 180, 58))
             .OnClick(() => Garage.OnChooseLatestOwnedCar());
-        freeChoice.Add(myCar);
+        var place = Layer("My car", myCar);
+        freeChoice.Add(place);
+        return place.Add(new ShownWithout(myCar.Node, owned));
+    }
+
+    private Element LockedActions(out BuyButton buy, out Node tryOut)
+    {
         var offers = Column(
             TextButton("TEST DRIVE", UiColor.Green, "film-slate", ActionWidth, 64)
                 .WithClickSound()
@@ -282,6 +291,6 @@ internal sealed class GarageScreen
                 )
                 .Gap(6)
         );
-        return Layer("Not owned", myCar, offers.Gap(10).Align(Anchor.Right).At(Anchor.BottomRight, -Margin, Shelf));
+        return Layer("Not owned", offers.Gap(10).Align(Anchor.Right).At(Anchor.BottomRight, -Margin, Shelf));
     }
 }

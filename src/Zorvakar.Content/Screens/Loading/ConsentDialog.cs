@@ -31,7 +31,7 @@ internal static class ConsentDialog
                 Topic("house", "On this computer", KeptHere),
                 Topic("globe", "On a game server", SentAway),
                 links,
-                TextButton("LET'S GO", UiColor.Green, "check", 280, 76).Named("Accept").Keys(Key.Enter).ClosesDialog()
+                TextButton("LET'S GO", UiColor.Green, "check", 280, 76).Named("Accept").AsMainButton().ClosesDialog()
             )
             .Add(new GDPRDialog());
     }

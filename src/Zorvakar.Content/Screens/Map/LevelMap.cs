@@ -50,6 +50,8 @@ internal static class LevelMap
                         TextButton("PLAY", UiColor.Green, "play", 290, 112)
                             .At(Anchor.BottomRight)
                             .Keys(Key.Enter)
+                            // On the left, clear of the offer that may stand above the button's right end.
+                            .With(KeyCap("Enter").CenteredAt(Anchor.TopLeft, 44, 0))
                             .As(out start)
                     )
                     .At(Anchor.BottomRight, -Margin, Margin)

@@ -135,11 +135,15 @@ internal static class SettingsScreen
             Keys("Gas", "W", "arrow-fat-up"),
             Keys("Brake", "S", "arrow-fat-down"),
             Keys("Flip backward", "A", "arrow-fat-left"),
-            Keys("Flip forward", "D", "arrow-fat-right")
+            Keys("Flip forward", "D", "arrow-fat-right"),
+            OneKey("Restart", "R"),
+            OneKey("Pause", "Esc")
         );
 
     private static Element Keys(string action, string letter, string arrow) =>
         Row(Text(action, 24), Spacer(), KeyCap(letter), Caption("or"), KeyCap(Icon(arrow, 16))).Gap(8).Width(340);
+
+    private static Element OneKey(string action, string key) => Row(Text(action, 24), Spacer(), KeyCap(key)).Width(340);
 
     private static Element Credits() =>
         Well(

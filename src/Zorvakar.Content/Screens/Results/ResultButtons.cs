@@ -26,6 +26,7 @@ internal sealed class ResultButtons
             .Keys(Key.R, Key.Enter)
             .As(out RestartCaption)
             .With(enter)
+            // Enter restarts only where there is no next level, so its key cap shows only then.
             .Add(new ShownWithout(enter.Node, next.Node));
         All = [menu, garage, restart, next];
         Root = Row(menu, garage, restart, Row(next).AsNode(out NextPlace))
@@ -48,11 +49,5 @@ internal sealed class ResultButtons
         foreach (var (index, button) in buttons.Index())
             clip.Show(button, (0, true)).Slide(button, new Vector2(0, -90), index * 0.06f);
         return clip;
-    }
-
-    /// <summary>Enter restarts only where there is no next level, so its key cap shows only then.</summary>
-    private sealed class ShownWithout(Node shown, Node other) : Component
-    {
-        protected override void OnUpdate() => shown.Active = !other.IsActiveInScene;
     }
 }

@@ -18,7 +18,8 @@ internal sealed class PausePanel
             480,
             LevelBrief.Build(),
             TextButton("CONTINUE", UiColor.Green, "play", ButtonWidth, 86)
-                .Keys(Key.Enter, Key.Escape)
+                .Keys(Key.Escape)
+                .AsMainButton()
                 .OnClick(() => GameUI.Instance.ContinuePressed()),
             RunButtons.Checkpoint(UiColor.Blue, ButtonWidth, 70).AsNode(out Checkpoint),
             RunButtons.Restart(UiColor.Blue, ButtonWidth, 70),

@@ -35,14 +35,17 @@ public static class TopBar
             )
             .Named("Name");
         var keys = Pressable(Counter(Art.Key, "0/0", 166).As(out Label keyText)).Named("Keys");
-        var continues = Row(
-                Icon("flag-pennant", 26).Tint(UiColor.Good),
-                Heading("10", 28).Size(34, 36).As(out Label continuesText)
+        var continues = Pressable(
+                Row(
+                        Icon("flag-pennant", 26).Tint(UiColor.Good),
+                        Heading("10", 28).Size(34, 36).As(out Label continuesText)
+                    )
+                    .Gap(4)
+                    .Pad(14, 0)
+                    .Height(46)
+                    .Backed(UiColor.Glass, Round)
             )
-            .Gap(4)
-            .Pad(14, 0)
-            .Height(46)
-            .Backed(UiColor.Glass, Round);
+            .Named("Continues");
         var coins = Balance(Art.Coin, "More coins", 212, out var coinText);
         var gems = Balance(Art.Gem, "More gems", 186, out var gemText);
         var nameDialog = NameDialog.Build();
@@ -68,11 +71,17 @@ public static class TopBar
             ),
             ChangeNamePanel = nameDialog.Find<NamePanel>(),
         };
+        // The number alone does not say what it counts.
+        var continuesTooltip = AddTooltip(
+            continues,
+            Anchor.Top,
+            "After a crash, go on from the last checkpoint that you passed. Every level starts you with 10 continues."
+        );
         var row = Row(
             experience.OnClick(bar.OnXpButtonPressed),
             name.OnClick(bar.OnChangeNameButtonPressed),
             Spacer(),
-            continues,
+            continues.OnClick(continuesTooltip.Toggle),
             keys.OnClick(bar.OnHiddenKeyButtonPressed),
             coins.Set<Button>(button => button.OnClick.Add(bar.OnMoreCoinsButtonPressed)),
             gems.Set<Button>(button => button.OnClick.Add(bar.OnMoreNotesButtonPressed))

@@ -65,7 +65,14 @@ public sealed class LeaderBoardUI : Singleton<LeaderBoardUI>
     {
         var rows = listOfLeaderBoardScoresInTypeOrder[(int)currentLeaderboardType];
         for (var place = 0; place < Math.Min(rows.Count, leaderBoardSingleLineUIs.Length); place++)
-            leaderBoardSingleLineUIs[place].SetUpLeaderBoardSingleLineUI(rows[place].CreateUIdata(place));
+        {
+            // A place that nobody has taken yet reads as empty, not as a player called "Default".
+            var line = leaderBoardSingleLineUIs[place];
+            if (rows[place].userID == LeaderboardText.NoUser)
+                line.ClearLeaderBoardSingleLineUI(place);
+            else
+                line.SetUpLeaderBoardSingleLineUI(rows[place].CreateUIdata(place));
+        }
     }
 
     public void SwitchVisibleLeaderBoardType(LeaderboardType leaderboardType)
