@@ -49,7 +49,7 @@ public sealed partial class PlayfabManager
             null
         );
 
-        var difficulty = (EventManager.Difficulty)(Economy.TitleData.Eventinfo?.LevelIndexes.GetIndexOf(level) ?? -1);
+        var difficulty = (EventManager.Difficulty)(Economy.TitleData.Eventinfo?.LevelIndexes?.GetIndexOf(level) ?? -1);
         FirebaseAnalytics.SetEventRace(difficulty.ToString().ToLowerInvariant(), result);
     }
 
@@ -63,9 +63,12 @@ public sealed partial class PlayfabManager
     private static void AdoptEventData(string reply)
     {
         var entries = JsonHelpers.Parse<Dictionary<string, string>>(reply);
+
+        // Read first: an event that cannot be used fails the answer before the records are replaced.
+        var info = EventInfo.ReadWhole(entries["info"]);
         Economy.PlayerData.EventData =
             JsonHelpers.DeserializeObject<Dictionary<string, EventData>>(entries["data"]) ?? [];
-        Economy.TitleData.Eventinfo = JsonHelpers.DeserializeObject<EventInfo>(entries["info"]);
+        Economy.TitleData.Eventinfo = info;
         EventManager.Instance.OnPlayfabDataReceived();
     }
 
