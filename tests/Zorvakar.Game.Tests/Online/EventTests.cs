@@ -87,6 +87,21 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void A_race_finishes_even_when_a_synchronisation_has_taken_the_events_levels_away()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var driver = game.EnterRace();
+        game.RunUntil(() => Events.IsRaceOn);
+
+        // As a synchronisation leaves it that names an event without its levels.
+        Player.TitleData.Eventinfo!.LevelIndexes = null!;
+        driver.DriveToEnd();
+        game.RunSeconds(2);
+
+        Assert.Equal(1, backend.Count("finishEventRace"));
+    }
+
+    [Fact]
     public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");
