@@ -232,6 +232,10 @@ public sealed class EventTests : IDisposable
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
         var today = Events.EventID;
+        Events.ReloadEvent();
+        game.AwaitReplies();
+        Assert.True(Events.IsReady && !PlayfabManager.Instance.HasFailed);
+
         backend.Tamper = (request, text) =>
             request.Body.Contains("getEventData") ? ChangeEventInfo(text, member, value) : text;
 
