@@ -100,6 +100,21 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void A_race_finishes_even_when_a_synchronisation_has_taken_the_events_levels_away()
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var driver = game.EnterRace();
+        game.RunUntil(() => Events.IsRaceOn);
+
+        // As a synchronisation leaves it that names an event without its levels.
+        Player.TitleData.Eventinfo!.LevelIndexes = null!;
+        driver.DriveToEnd();
+        game.RunSeconds(2);
+
+        Assert.Equal(1, backend.Count("finishEventRace"));
+    }
+
+    [Fact]
     public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
     {
         using var game = backend.StartGame().CompleteLevels().Press("EVENTS", "Watch replay");
@@ -221,6 +236,35 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
+    [InlineData("LevelIndexes", "null")]
+    [InlineData("LevelIndexes", null)]
+    [InlineData("NextLevelIndexes", "null")]
+    [InlineData("SecondsLeft", null)]
+    [InlineData("EventID", "\"today\"")]
+    public void An_event_answer_that_lacks_a_member_fails_the_call(string member, string? value)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var today = Events.EventID;
+        Events.ReloadEvent();
+        game.AwaitReplies();
+        Assert.True(Events.IsReady && !PlayfabManager.Instance.HasFailed);
+
+        backend.Tamper = (request, text) =>
+            request.Body.Contains("getEventData") ? ChangeEventInfo(text, member, value) : text;
+
+        Events.ReloadEvent();
+        game.AwaitReplies();
+        Assert.True(PlayfabManager.Instance.HasFailed);
+
+        // The section asks again by itself once the answers are whole.
+        backend.Tamper = null;
+        game.RunSeconds(6);
+        game.AwaitReplies().RunSeconds(1);
+        Assert.Equal(today, Events.EventID);
+        Assert.True(game.Host.CanClick("RACE"));
+    }
+
+    [Theory]
     [InlineData(53.9f, false, EventManager.Difficulty.Hard)]
     [InlineData(53.9f, true, null)]
     [InlineData(56, false, EventManager.Difficulty.Medium)]
@@ -253,5 +297,18 @@ public sealed class EventTests : IDisposable
         };
 
         Assert.Equal(expected, Events.GetDifficulty(0, time, isBankDrive));
+    }
+
+    /// <summary>Sets one member of the event in an answer to "getEventData", or removes it for a null value.</summary>
+    private static string ChangeEventInfo(string reply, string member, string? value)
+    {
+        var entries = JsonNode.Parse((string)Wire.Read<ScriptResult>(reply)!.FunctionResult!)!;
+        var info = JsonNode.Parse((string)entries["info"]!)!.AsObject();
+        if (value is null)
+            info.Remove(member);
+        else
+            info[member] = JsonNode.Parse(value);
+        entries["info"] = info.ToJsonString();
+        return Wire.Write(new ScriptResult(entries.ToJsonString()));
     }
 }

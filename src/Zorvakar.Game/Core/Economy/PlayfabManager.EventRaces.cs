@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Functions = Zorvakar.Game.PlayfabKeys.PlayfabCloudScriptFunctionNames;
 
@@ -50,7 +51,7 @@ public sealed partial class PlayfabManager
             null
         );
 
-        var difficulty = (EventManager.Difficulty)(Economy.TitleData.Eventinfo?.LevelIndexes.GetIndexOf(level) ?? -1);
+        var difficulty = (EventManager.Difficulty)(Economy.TitleData.Eventinfo?.LevelIndexes?.GetIndexOf(level) ?? -1);
         FirebaseAnalytics.SetEventRace(difficulty.ToString().ToLowerInvariant(), result);
     }
 
@@ -66,18 +67,42 @@ public sealed partial class PlayfabManager
     {
         var entries =
             reply is JsonValue text && text.TryGetValue<string>(out var json)
-                ? JsonHelpers.ParseOrNull<Dictionary<string, string>>(json)
+                ? JsonHelpers.ParseOrNull<Dictionary<string, string?>>(json)
                 : null;
-        if (entries is null || !entries.TryGetValue("data", out var data) || !entries.TryGetValue("info", out var info))
+        string? data = null;
+        EventInfo? eventInfo = null;
+        var whole =
+            entries is not null
+            && entries.TryGetValue("data", out data)
+            && data is not null
+            && entries.TryGetValue("info", out var info)
+            && TryReadEvent(info, out eventInfo);
+        if (!whole)
         {
             Log.Error("The backend's event is incomplete.");
             SetLoadingScreen();
             return;
         }
 
+        // Only a whole answer replaces the records.
         Economy.PlayerData.EventData = JsonHelpers.DeserializeObject<Dictionary<string, EventData>>(data) ?? [];
-        Economy.TitleData.Eventinfo = JsonHelpers.DeserializeObject<EventInfo>(info);
+        Economy.TitleData.Eventinfo = eventInfo;
         EventManager.Instance.OnPlayfabDataReceived();
+    }
+
+    /// <summary>Reads the described event, or null when none runs; false when the description cannot be used.</summary>
+    private static bool TryReadEvent(string? info, out EventInfo? eventInfo)
+    {
+        try
+        {
+            eventInfo = EventInfo.ReadWhole(info);
+            return true;
+        }
+        catch (JsonException)
+        {
+            eventInfo = null;
+            return false;
+        }
     }
 
     /// <summary>Made when missing: a synchronisation during a race can replace all the records.</summary>
