@@ -34,6 +34,31 @@ public sealed class EndlessPlayTests
     }
 
     [Fact]
+    public void A_canister_collected_before_the_change_of_biome_stays_collected_after_it()
+    {
+        using var game = EndlessDriver.Open(seed: 2);
+        var driver = new EndlessDriver(game);
+        var tank = EndlessGasManager.Instance;
+        SpecialLevelCinematic? change = null;
+        Assert.True(driver.DriveUntil(() => (change = PlacedChangePart()) is not null));
+        var canister = change!.Node.FindAll<EndlessGasPickUp>().MinBy(place => place.Node.Position.X)!;
+
+        // A nearly empty tank shows every canister that decides.
+        Assert.True(
+            driver.DriveUntil(() =>
+            {
+                tank.gasCurrent = 10;
+                return canister.IsShown;
+            })
+        );
+        Assert.True(driver.DriveUntil(() => !canister.IsShown));
+        tank.gasCurrent = 10;
+        Assert.True(driver.DriveUntil(() => change.teleported));
+        game.RunFrames(3);
+        Assert.False(canister.IsShown);
+    }
+
+    [Fact]
     public void From_the_menu_through_a_run_to_the_records_and_the_leaderboard()
     {
         using var game = new HeadlessGame();
@@ -62,6 +87,11 @@ public sealed class EndlessPlayTests
         Assert.Equal(score, menu.highScoreAmountTexts[0].Text);
         Assert.DoesNotContain("0", (string[])[menu.backFlipsAmountText.Text, menu.completedChallengesAmountText.Text]);
     }
+
+    private static SpecialLevelCinematic? PlacedChangePart() =>
+        Stage
+            .FindAll<SpecialLevelCinematic>()
+            .FirstOrDefault(part => part.changeBiomeCinematic && part.StartPoint.Position.X > 0);
 
     /// <summary>Tries for the length of one fresh mission, or until the car is lost.</summary>
     private static bool Attempt(EndlessDriver driver, challengeType type)

@@ -2,7 +2,7 @@ namespace Zorvakar.Game;
 
 /// <summary>
 /// The place of a fuel canister on a road part. As the car draws near, the tank decides whether one shows up there.
-/// Parts are reused, so it decides anew each time its part has been put somewhere else.
+/// Parts are reused, so it decides anew each time its part has been placed again.
 /// </summary>
 public sealed class EndlessGasPickUp : Component, ITriggerEnter
 {
@@ -42,6 +42,9 @@ public sealed class EndlessGasPickUp : Component, ITriggerEnter
         ObjectPool.Current?.SetCollectEffect(Node.Position);
         SoundController.Current?.PlayGemRecievedSound();
     }
+
+    /// <summary>Its part has been carried back together with the car, at a change of biome: that is no new placement.</summary>
+    public void CarriedWithCar() => placedAt = Node.Position;
 
     protected override void OnEnable() => Rearm();
 

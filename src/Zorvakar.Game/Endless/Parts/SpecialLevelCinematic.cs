@@ -87,6 +87,7 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
         var jump = -StartPoint.Position.WithZ(0);
         var arrival = car.Position + jump;
         Node.Position += jump;
+        Node.FindAll<EndlessGasPickUp>().ForEach(static canister => canister.CarriedWithCar());
         LevelController.Instance.SetPlayerCarPosition(arrival);
         changeCam?.TargetJumped(jump);
         EndlessCamera.Instance.CarJumped(jump);
