@@ -47,6 +47,7 @@ public sealed class HostileServerTests
     [InlineData("""{"FunctionResult":-1,"Json":"{}","Data":"1,!>a,!>b,!>x,!>c,!>d","CountryCode":"../"}""")]
     [InlineData("""{"FunctionResult":"null"}""", Functions.GetEventData)]
     [InlineData("""{"FunctionResult":"{\"info\":\"null\"}"}""", Functions.GetEventData)]
+    [InlineData("""{"FunctionResult":"{\"data\":null,\"info\":\"null\"}"}""", Functions.GetEventData)]
     [InlineData("""{"FunctionResult":"{\"data\":\"{\\\"0\\\":{\\\"attempts\\\":9}}\"}"}""", Functions.GetEventData)]
     [InlineData("""{"FunctionResult":"{}"}""", "syncDataNew")]
     [InlineData("""{"FunctionResult":"{\"SnapShot\":\"{}\",\"TitleData\":\"{}\"}"}""", "syncDataNew")]
