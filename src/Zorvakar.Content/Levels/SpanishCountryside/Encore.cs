@@ -17,7 +17,7 @@ internal sealed class Encore() : LevelDesign("Encore", Theme.Spanish_Countryside
 
         track.Straight(90).Coins(4).LandmarkBeside(1).Sign(RoadSign.Flip);
         track.Backflip().KeyOnSteppingStone(26, drop: 8).Coins(8).SideView(34);
-        track.SlowTo(90).Jump(26).Coins(5).Grinder().Pit(PitKind.Rollers).SideView().FullGas().Checkpoint();
+        track.SlowTo(90).Jump(26).Coins(5).Grinder(3.1f).Pit(PitKind.Rollers).SideView().FullGas().Checkpoint();
 
         track.Straight(90).Airship().KeyInTheSky().Coins(5).LandmarkBeside();
         track.SlowTo(100).Jump(26).Coins(5).Grinder(3.8f).Twister().Pit(PitKind.Lightning).SideView();

@@ -18,7 +18,7 @@ internal sealed class OliveExpress()
 
         track.Straight(70).LandmarkBeside(1, 55).Sign(RoadSign.Loop).Loop(13).Coins(8);
         track.Straight(25).KeyInShortFlight(18).Coins(5).LandmarkArch();
-        track.SlowTo(95).Jump(24).Coins(5).Grinder().SideView().FullGas().Checkpoint();
+        track.SlowTo(95).Jump(24).Coins(5).Grinder(3.1f).SideView().FullGas().Checkpoint();
 
         track.Mud().Coins(3).Straight(60).KeyOnLowRoad().Coins(4).LandmarkBeside(0, 60);
         track.Sign("STAY LEVEL").Straight(20).Jump(19).Coins(5).Twister().LandmarkBelow(1);
