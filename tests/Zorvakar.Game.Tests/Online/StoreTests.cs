@@ -96,7 +96,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void A_purchase_that_never_starts_fails_visibly()
+    public void A_purchase_that_never_starts_fails_visibly_and_a_short_listing_sells_nothing()
     {
         using var game = OpenStoreAt("$2.49");
         Store.Initialize([IapManager.ProductIDGems50], IapManager.Instance);
@@ -105,6 +105,12 @@ public class StoreTests
 
         Assert.True(game.Host.Shows("Nothing was bought"));
         Assert.True(game.Host.CanClick("$0.99"));
+
+        game.Press("Leave store");
+        PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.GEMS;
+        game.Press("STORE");
+        Assert.True(game.Host.Shows("The store cannot be reached."));
+        Assert.False(game.Host.CanClick("$0.99"));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
     public const int PackGems = 500;
     public const int PackCoins = 50_000;
 
-    private const string NoPrice = "-";
+    /// <summary>The price text of a product that the store does not sell.</summary>
+    public const string NoPrice = "-";
 
     private static readonly (int Gems, string Id)[] GemProducts =
     [

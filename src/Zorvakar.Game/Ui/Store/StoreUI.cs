@@ -109,14 +109,19 @@ public sealed partial class StoreUI : Singleton<StoreUI>
     private void SetUpRealMoneyTiles()
     {
         var purchases = IapManager.Instance;
-        var isOnline = purchases.IsInitialized;
         var prices = purchases.GemPrices;
+
+        // A store that lists only some of the products is not to be sold from.
+        var isOnline =
+            purchases.IsInitialized
+            && !prices.ContainsValue(IapManager.NoPrice)
+            && purchases.GemCoinsPackPrice != IapManager.NoPrice;
         gemOfferAmounts = isOnline ? [.. prices.Keys] : [];
         foreach (var (tile, (gems, price)) in storeProperties.storeItemsBuyGems_IAP.Zip(prices))
-            tile.SetStoreItemUi(StoreItemType.IAP_TO_GEMS, isOnline ? gems : 0, price);
+            tile.SetStoreItemUi(StoreItemType.IAP_TO_GEMS, purchases.IsInitialized ? gems : 0, price);
         storeProperties.storeItemBuyGemsANDCoins_IAP.SetStoreItemUi(
             StoreItemType.IAP_TO_GEMS,
-            isOnline ? IapManager.PackGems : 0,
+            purchases.IsInitialized ? IapManager.PackGems : 0,
             purchases.GemCoinsPackPrice
         );
         GemsOfflineText.Active = LoadingText.Active = !isOnline;
