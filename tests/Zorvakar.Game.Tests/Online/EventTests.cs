@@ -58,6 +58,29 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_leaves_the_events_section_for_the_levels_even_while_it_waits_for_the_server(bool isOffline)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        if (isOffline)
+        {
+            backend.IsDown = true;
+            game.Calendar.Advance(TimeSpan.FromHours(12));
+            game.AwaitReplies().RunSeconds(6);
+            Assert.True(game.Host.Shows("The server cannot be reached"));
+        }
+
+        game.Host.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        var menu = MainMenuUI.Instance.mainMenuStateHandler;
+        Assert.Equal(MainMenuSection.LEVEL_SELECTION, menu.CurrentMainMenuSection);
+        Assert.True(game.Host.CanClick("PLAY"));
+        Assert.False(game.Host.CanClick("RACE") || game.Host.Shows("The server cannot be reached"));
+    }
+
+    [Theory]
     [InlineData("PLAY")]
     [InlineData("Chimera", "TEST DRIVE", "WATCH")]
     public void The_race_button_leads_through_the_garage_even_when_a_synchronisation_comes_between(params string[] way)
