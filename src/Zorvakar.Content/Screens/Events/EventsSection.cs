@@ -5,6 +5,8 @@ namespace Zorvakar.Content;
 /// <summary>The main menu's events section.</summary>
 public static class EventsSection
 {
+    public const float CardGap = 36;
+
     /// <summary>Fills whatever room it is given.</summary>
     public static Element Build(MainMenuStateHandler menu, LevelThemeIconsHandlerSO themes)
     {
@@ -20,7 +22,7 @@ public static class EventsSection
                         Sticker("", UiColor.Panel, 22).As(out Label timeLeft)
                     )
                     .Gap(24),
-                Row(cards).Gap(36).SlidesIn(0, -60)
+                Row(cards).Gap(CardGap).SlidesIn(0, -60)
             )
             .Gap(12)
             .At(Anchor.Center);
