@@ -44,6 +44,35 @@ public sealed class EventTests : IDisposable
         Assert.Equal(2, game.Host.VisibleTexts().Count(text => text == "RACE"));
     }
 
+    [Theory]
+    [InlineData(FailReason.Crash, "Your car was wrecked before the finish line!")]
+    [InlineData(FailReason.Drawned, "Your car sank before the finish line!")]
+    [InlineData(null, null)]
+    public void A_lost_race_says_why_when_the_car_never_reached_the_goal(FailReason? death, string? reason)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        GameManager.Instance.CloseMenuAndGarage();
+        Events.OnEventLevelButtonPressed(Events.GetEventInfo()![0].LevelIndex, openGarage: false);
+
+        // Without a wreck the race is lost on time, by a driver who waits long on the starting line.
+        var driver = new Driver(game.AwaitLevel(), new DriveStyle { Hesitation = death is null ? 20 : 0 });
+        if (death is { } fail)
+        {
+            driver.DriveUntil(() => LevelController.Instance.GameTime > 2);
+            driver.Car.SetDead(fail);
+        }
+        else
+        {
+            driver.DriveToEnd();
+        }
+        game.RunSeconds(2);
+
+        Assert.True(game.Host.Shows("NOT THIS TIME"));
+        var lines = game.Host.VisibleTexts().Where(text => text.Contains("finish line")).ToList();
+        Assert.Equal(reason is null ? [] : [reason], lines);
+        Assert.Equal(death is null, game.Host.VisibleTexts().Any(text => text.StartsWith('+')));
+    }
+
     [Fact]
     public void Leaving_the_result_for_the_menu_leaves_nothing_in_the_way()
     {
@@ -55,6 +84,29 @@ public sealed class EventTests : IDisposable
         game.RunSeconds(1);
 
         Assert.True(game.Host.CanClick("RACE") && game.Host.CanClick("LEVELS"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_leaves_the_events_section_for_the_levels_even_while_it_waits_for_the_server(bool isOffline)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        if (isOffline)
+        {
+            backend.IsDown = true;
+            game.Calendar.Advance(TimeSpan.FromHours(12));
+            game.AwaitReplies().RunSeconds(6);
+            Assert.True(game.Host.Shows("The server cannot be reached"));
+        }
+
+        game.Host.Tap(Key.Escape);
+        game.RunSeconds(1);
+
+        var menu = MainMenuUI.Instance.mainMenuStateHandler;
+        Assert.Equal(MainMenuSection.LEVEL_SELECTION, menu.CurrentMainMenuSection);
+        Assert.True(game.Host.CanClick("PLAY"));
+        Assert.False(game.Host.CanClick("RACE") || game.Host.Shows("The server cannot be reached"));
     }
 
     [Theory]

@@ -7,18 +7,19 @@ internal static class EventCard
 {
     private const float Width = 296;
     private const float Inside = Width - 28;
+    private const float ButtonHeight = 62;
 
     public static Element Build(Color color, LevelThemeIconsHandlerSO themes)
     {
         EventLevelInfoUI card = null!;
         var buttons = Row(
-                IconButton("film-slate", UiColor.Blue, 62)
+                IconButton("film-slate", UiColor.Blue, ButtonHeight)
                     .Named("Watch replay")
                     .OnClick(() => card.OnReplayButtonPressed()),
                 PushButton(
                         UiColor.Green,
                         Inside - 70,
-                        62,
+                        ButtonHeight,
                         Row(
                                 Heading("RACE", 28),
                                 Sticker("FREE", UiColor.Blue, 16).AsNode(out var free),
@@ -33,7 +34,7 @@ internal static class EventCard
             .Animated(out var unlock, node => [new Clip("rest"), new Clip("unlock").Stamp(node, 0.3f)]);
         var locked = Row(Icon("lock", 28), Text("Win the race before", 22))
             .Gap(8)
-            .Size(Inside, 62)
+            .Size(Inside, ButtonHeight)
             .Backed(UiColor.Glass);
         var beaten = Sticker("BEATEN!", UiColor.Green, 22).CenteredAt(Anchor.TopRight, -52, -20).Tilt(-8);
 
@@ -80,9 +81,7 @@ internal static class EventCard
                         Text("lost", 20)
                     )
                     .Gap(7),
-                buttons,
-                locked,
-                Connector().As(out LevelButtonConnector connector)
+                Frame(Inside, ButtonHeight, buttons, locked, Connector().As(out LevelButtonConnector connector))
             )
             .Gap(6);
 
@@ -116,12 +115,14 @@ internal static class EventCard
         return face.Add(card);
     }
 
+    /// <summary>
+    /// The map's road from this card's race buttons to the next card's, open once this race is won. It starts at the
+    /// card's edge and runs on under the next card, so that it joins the two across the gap between them.
+    /// </summary>
     private static Element Connector()
     {
-        var open = RaisedIcon("caret-double-right", 30, UiColor.Gold);
-        var closed = RaisedIcon("lock", 26);
-        return Frame(30, 30, open, closed)
-            .CenteredAt(Anchor.Right, 18)
-            .Add(new LevelButtonConnector { pathIsOpenParent = open, pathIsClosedParent = closed });
+        const float length = EventsSection.CardGap + 16;
+        const float cardEdge = (Width - Inside) / 2;
+        return MapPieces.Road(length, 24).At(Anchor.Right, cardEdge + length);
     }
 }

@@ -15,6 +15,7 @@ public static class EventPanels
                 860,
                 won,
                 lost,
+                Text("", 28).As(out Label reason),
                 Row(
                         Racer(
                             UiColor.Orange,
@@ -57,6 +58,7 @@ public static class EventPanels
             LoserDeltaTimeText = lag,
             activeOnlyAfterWin = [won, lead.Node],
             activeOnlyAfterLoss = [lost, lag.Node],
+            LossReasonText = reason,
         };
         return Backdrop(panel).Named("Event result").Add(result);
     }

@@ -5,6 +5,8 @@ namespace Zorvakar.Content;
 /// <summary>The main menu's events section.</summary>
 public static class EventsSection
 {
+    public const float CardGap = 36;
+
     /// <summary>Fills whatever room it is given.</summary>
     public static Element Build(MainMenuStateHandler menu, LevelThemeIconsHandlerSO themes)
     {
@@ -14,8 +16,13 @@ public static class EventsSection
             .. new[] { UiColor.Blue, UiColor.Violet, UiColor.Red }.Select(color => EventCard.Build(color, themes)),
         ];
         var races = Column(
-                Row(Title("DAILY RACES", 46), Sticker("", UiColor.Panel, 22).As(out Label timeLeft)).Gap(24),
-                Row(cards).Gap(36).SlidesIn(0, -60)
+                Row(
+                        Leave().Named("Leave events"),
+                        Title("DAILY RACES", 46),
+                        Sticker("", UiColor.Panel, 22).As(out Label timeLeft)
+                    )
+                    .Gap(24),
+                Row(cards).Gap(CardGap).SlidesIn(0, -60)
             )
             .Gap(12)
             .At(Anchor.Center);
@@ -48,8 +55,14 @@ public static class EventsSection
                     560,
                     picture,
                     Paragraph(text, 26),
-                    TextButton("BACK", UiColor.Blue, "arrow-left").OnClick(() => events.OnExitButtonPressed())
+                    TextButton("BACK", UiColor.Blue, "arrow-left")
+                        .Keys(Key.Escape)
+                        .OnClick(() => events.OnExitButtonPressed())
                 )
                 .At(Anchor.Center);
+
+        // The device's back action leaves this section from whichever view it shows, as it leaves the store.
+        Element Leave() =>
+            IconButton("arrow-left", UiColor.Blue).Keys(Key.Escape).OnClick(() => events.OnExitButtonPressed());
     }
 }

@@ -14,6 +14,9 @@ public sealed class EventFinishedUI : Component
     public required Node[] activeOnlyAfterWin;
     public required Node[] activeOnlyAfterLoss;
 
+    /// <summary>Says why a race was lost when the car never reached the goal; a slower finish is told by the times.</summary>
+    public required Label LossReasonText;
+
     private static EventManager Events => EventManager.Instance;
 
     protected override void OnStart() => UI.Active &= GameManager.Instance.IsEvent;
@@ -39,6 +42,8 @@ public sealed class EventFinishedUI : Component
             ShowLosingTimes(time, race.OpponentTime);
         activeOnlyAfterWin.SetActive(hasWon);
         activeOnlyAfterLoss.SetActive(!hasWon);
+        LossReasonText.Text = hasWon ? "" : WhyLost(LevelController.Instance);
+        LossReasonText.Node.Active = LossReasonText.Text != "";
         UI.Active = true;
     }
 
@@ -67,6 +72,17 @@ public sealed class EventFinishedUI : Component
         UiSounds.Click();
         Events.OnEventLevelButtonPressed(LevelDataManager.Instance.GetIndex(), openGarage: false);
     }
+
+    private static string WhyLost(LevelController run) =>
+        run.IsGoalReached
+            ? ""
+            : run.FailReason switch
+            {
+                FailReason.Drawned or FailReason.Lava => "Your car sank before the finish line!",
+                FailReason.KillZoned => "Your car fell off the track before the finish line!",
+                FailReason.TrainDefeat => "The train reached the finish line first!",
+                _ => "Your car was wrecked before the finish line!",
+            };
 
     private void ShowWinningTimes(float time, float opponentTime)
     {
