@@ -144,6 +144,10 @@ public sealed class MainMenuTests : IDisposable
     public void ANameIsCheckedCutAndKept()
     {
         Click("Name");
+        Assert.False(Player.Shows("at least 3"));
+        Player.Tap(Key.Enter);
+        Assert.True(Player.Shows("at least 3"));
+
         Player.Type("ab");
         Player.Tap(Key.Enter);
         Assert.True(Player.Shows("at least 3"));
