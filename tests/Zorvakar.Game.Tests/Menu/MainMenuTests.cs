@@ -28,6 +28,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void ALockedLevelSaysWhatOpensIt()
+    {
+        Win(3);
+        var locked = Map
+            .LevelButtonsParent.FindAll<LevelButtonUI>()
+            .First(level => level.disabledButtonParent is { IsActiveInScene: true });
+        Assert.False(Player.Shows("to open this level"));
+
+        locked.disabledButtonParent!.Require<Button>().OnClick.Raise();
+        game.RunSeconds(0.5f);
+
+        Assert.True(Player.Shows("Win 1-4 to open this level."));
+    }
+
+    [Fact]
     public void EnterGoesToTheGarageAndEscapeComesBack()
     {
         Win(1);
