@@ -91,14 +91,16 @@ internal sealed class GarageScreen
             GarageDialogs.Notice("No more test drives today. Come back tomorrow!").AsNode(out var capped),
             GarageDialogs.BelowTheCar(GarageDialogs.Purchase("Buy car", out var carWindow)),
             GarageDialogs.Purchase("Buy part", out var partWindow),
-            GarageDialogs.BelowTheCar(GarageDialogs.NotEnoughFunds(out var notEnoughFunds)),
+            GarageDialogs.NotEnoughFunds(out var notEnoughFunds),
             GarageDialogs.BelowTheCar(GarageDialogs.NewCar(out var newCarWindow)),
             GarageDialogs.BelowTheCar(GarageDialogs.TestDrive(out var testDriveWindow)),
             GarageDialogs.Loading().AsNode(out var loading),
             SettingsScreen.Build().AsNode(out var settings),
             Kit.Page("Messages", SortOrders.Message, Messages.Banner(out var banner).At(Anchor.Top, 0, Lintel - 90))
         );
-        orbit.Questions = [carWindow.Node, notEnoughFunds.Node, newCarWindow.Node, testDriveWindow.Node];
+
+        // The shortage of money has a tall picture of its own, and is about the wallet rather than the car.
+        orbit.Questions = [carWindow.Node, newCarWindow.Node, testDriveWindow.Node];
         return new GarageUI
         {
             orbit = orbit,
