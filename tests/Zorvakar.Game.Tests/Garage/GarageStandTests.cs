@@ -53,6 +53,27 @@ public sealed class GarageStandTests : GarageVisit
         Assert.Equal(75, Wallet.Gems);
     }
 
+    [Theory]
+    [InlineData("Buy")]
+    [InlineData("TEST DRIVE")]
+    public void TheCarStaysInViewAboveAQuestionAboutIt(string ask)
+    {
+        Wallet.Gems = 100;
+        Enter();
+        Click("Chimera", ask);
+        Game.RunSeconds(1.5f);
+
+        var question = Assert.Single(Garage.orbit.Questions, question => question.IsActiveInScene);
+        var panel = question.Children.Single(child => child.Name == "Panel").Require<UiRect>().ScreenBounds;
+        var body = Garage.CarPosition.FindAll<MeshRenderer>().MaxBy(part => part.Mesh!.TriangleCount)!.Bounds;
+        foreach (var point in new[] { body.Center, Garage.CarPos })
+        {
+            var pixel = Camera.Main!.WorldToScreen(point).AsVector2();
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(pixel), $"{point} is off the screen");
+            Assert.False(panel.Contains(pixel), $"{point} is behind the dialog");
+        }
+    }
+
     [Fact]
     public void ACarWonWithKeysIsAnnouncedOnceAndCanBeDrivenAtOnce()
     {

@@ -28,6 +28,21 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void ALockedLevelSaysWhatOpensIt()
+    {
+        Win(3);
+        var locked = Map
+            .LevelButtonsParent.FindAll<LevelButtonUI>()
+            .First(level => level.disabledButtonParent is { IsActiveInScene: true });
+        Assert.False(Player.Shows("to open this level"));
+
+        locked.disabledButtonParent!.Require<Button>().OnClick.Raise();
+        game.RunSeconds(0.5f);
+
+        Assert.True(Player.Shows("Win 1-4 to open this level."));
+    }
+
+    [Fact]
     public void EnterGoesToTheGarageAndEscapeComesBack()
     {
         Win(1);
@@ -144,6 +159,10 @@ public sealed class MainMenuTests : IDisposable
     public void ANameIsCheckedCutAndKept()
     {
         Click("Name");
+        Assert.False(Player.Shows("at least 3"));
+        Player.Tap(Key.Enter);
+        Assert.True(Player.Shows("at least 3"));
+
         Player.Type("ab");
         Player.Tap(Key.Enter);
         Assert.True(Player.Shows("at least 3"));

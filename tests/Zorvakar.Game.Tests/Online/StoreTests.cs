@@ -24,7 +24,7 @@ public class StoreTests
         using var game = OpenStoreAt(price).Press(price);
         Assert.Contains(game.Host.VisibleTexts(), text => text.Contains("No money is charged"));
 
-        game.Press("Cancel");
+        game.Press("CANCEL");
         Assert.True(game.Host.Shows("Nothing was bought"));
         Assert.Equal(((0, 0), false), (Balances, Player.PlayerData.AdsRemoved));
 

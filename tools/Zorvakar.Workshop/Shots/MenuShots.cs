@@ -9,6 +9,7 @@ internal sealed class MenuShots : IShotList
         Map,
         Cups,
         Locked,
+        LockedLevel,
         Tooltip,
         Name,
         Settings,
@@ -67,10 +68,21 @@ internal sealed class MenuShots : IShotList
                 PlayfabDataManager.Instance.PlayerData.SecretCollectibles["0"] = [.. Enumerable.Range(0, keyCount)];
                 GameManager.Instance.OpenMenu();
                 break;
+            case View.LockedLevel:
+                PressFirstLockedLevel();
+                break;
             case View.Loading:
                 MainMenuUI.Instance.OpenGarageLoadingScreen();
                 break;
         }
+    }
+
+    private static void PressFirstLockedLevel()
+    {
+        var map = MainMenuUI.Instance.levelSelectionHandler.LevelButtonsParent;
+        var locked = map.FindAll<LevelButtonUI>()
+            .First(level => level.disabledButtonParent is { IsActiveInScene: true });
+        locked.disabledButtonParent!.Require<Button>().OnClick.Raise();
     }
 
     private static string[] ClicksTo(View view) =>

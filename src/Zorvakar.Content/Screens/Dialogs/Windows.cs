@@ -33,7 +33,7 @@ public static class Windows
     }
 
     /// <summary>Asks whether to watch a video. Declining closes it; agreeing is left to the caller.</summary>
-    public static Element VideoQuestion(string name, Sprite picture, Action agree, out UiWindow window)
+    public static Element VideoQuestion(string name, Sprite? picture, Action agree, out UiWindow window)
     {
         var dialog = Confirmation(
             name,

@@ -53,13 +53,21 @@ internal static class GarageDialogs
         return dialog;
     }
 
+    /// <summary>Has no picture of its own: the car on the stand is the picture.</summary>
     public static Element TestDrive(out UiWindow window) =>
-        Windows.VideoQuestion(
-            "Test drive",
-            Art.Icon("steering-wheel"),
-            () => GarageUI.Instance.OnTestDriveAdAgreedUpon(),
-            out window
-        );
+        Windows.VideoQuestion("Test drive", null, () => GarageUI.Instance.OnTestDriveAdAgreedUpon(), out window);
+
+    /// <summary>
+    /// Sets a dialog's panel at the foot of the screen. The camera raises the car above it meanwhile, so that what
+    /// the dialog is about stays in view.
+    /// </summary>
+    public static Element BelowTheCar(Element dialog)
+    {
+        var panel = dialog.Node.Children.Single(child => child.Name == "Panel").Require<UiRect>();
+        (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Anchor.Bottom, Anchor.Bottom, Anchor.Bottom);
+        panel.Position = new Vector2(0, Margin);
+        return dialog;
+    }
 
     /// <summary>A line under the car's name that leaves by itself.</summary>
     public static Element Notice(string text) =>

@@ -89,15 +89,18 @@ internal sealed class GarageScreen
         Page.With(
             GarageDialogs.Notice("Test drives need a connection").AsNode(out var offline),
             GarageDialogs.Notice("No more test drives today. Come back tomorrow!").AsNode(out var capped),
-            GarageDialogs.Purchase("Buy car", out var carWindow),
+            GarageDialogs.BelowTheCar(GarageDialogs.Purchase("Buy car", out var carWindow)),
             GarageDialogs.Purchase("Buy part", out var partWindow),
             GarageDialogs.NotEnoughFunds(out var notEnoughFunds),
-            GarageDialogs.NewCar(out var newCarWindow),
-            GarageDialogs.TestDrive(out var testDriveWindow),
+            GarageDialogs.BelowTheCar(GarageDialogs.NewCar(out var newCarWindow)),
+            GarageDialogs.BelowTheCar(GarageDialogs.TestDrive(out var testDriveWindow)),
             GarageDialogs.Loading().AsNode(out var loading),
             SettingsScreen.Build().AsNode(out var settings),
             Kit.Page("Messages", SortOrders.Message, Messages.Banner(out var banner).At(Anchor.Top, 0, Lintel - 90))
         );
+
+        // The shortage of money has a tall picture of its own, and is about the wallet rather than the car.
+        orbit.Questions = [carWindow.Node, newCarWindow.Node, testDriveWindow.Node];
         return new GarageUI
         {
             orbit = orbit,

@@ -2,7 +2,7 @@ namespace Zorvakar.Content;
 
 public static partial class Kit
 {
-    /// <summary>A button with a caption and perhaps an icon; its node is named after the caption.</summary>
+    /// <summary>A button with a caption in capitals, as all the kit's buttons have, and perhaps an icon; its node is named after the caption.</summary>
     public static Element TextButton(
         string caption,
         Color color,

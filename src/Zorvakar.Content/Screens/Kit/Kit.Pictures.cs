@@ -78,6 +78,10 @@ public static partial class Kit
     public static Element Sticker(string text, Color color, float size = 20) =>
         Row(Heading(text, size)).Pad(size * 0.6f, size * 0.25f).Backed(color, size * 0.5f).Outlined().Shaded();
 
+    /// <summary>A white bubble with a line of dark text, such as a hint of what opens something locked.</summary>
+    public static Element Bubble(string text) =>
+        Row(Text(text, 22).Tint(UiColor.Ink)).Pad(16, 10).Backed(Color.White, 14).Outlined();
+
     /// <summary>Tells that something is under way.</summary>
     public static Element Spinner(float size = 56) => Icon("spinner-gap", size).Spins(1.1f);
 }

@@ -7,6 +7,7 @@ internal static class LevelMedallion
 {
     private const float Size = 116;
     private const float Rim = 9;
+    private const float HintSeconds = 2;
 
     public static Element Build()
     {
@@ -37,15 +38,20 @@ internal static class LevelMedallion
             )
             .Named("Level")
             .With(stars);
-        var locked = MapPieces.Locked(
-            Frame(
-                Size - 16,
-                Size - 16,
-                Ring(UiColor.Grey),
-                Scene().Tint(new Color(0.56f, 0.5f, 0.66f)).As(out Picture dimScene),
-                RaisedIcon("lock", 42)
+        // Below the lock, where a bonus level's hint still clears the main level under it.
+        var hint = Bubble("").CenteredAt(Anchor.Bottom, 0, -28).PopsIn().LeavesAfter(HintSeconds).Hidden();
+        var locked = MapPieces
+            .Locked(
+                Frame(
+                    Size - 16,
+                    Size - 16,
+                    Ring(UiColor.Grey),
+                    Scene().Tint(new Color(0.56f, 0.5f, 0.66f)).As(out Picture dimScene),
+                    RaisedIcon("lock", 42)
+                )
             )
-        );
+            .With(hint)
+            .OnClick(() => hint.Node.Active = true);
 
         var body = Frame(0, 0, open, locked)
             .Animated(
@@ -75,6 +81,7 @@ internal static class LevelMedallion
                     highlightImages = [halo, goldRing],
                     enableAndDisableButtonParent = open,
                     disabledButtonParent = locked,
+                    lockedHintText = hint.Find<Label>(),
                     animator = animator,
                     starUIs = Array.ConvertAll(stars, star => star.Find<StarUI>()),
                     difficultyImage = difficulty,

@@ -110,14 +110,7 @@ internal static class Sidebar
             .OnClick(() => hint.Node.Active = true);
     }
 
-    private static Element Hint(string text) =>
-        Row(Text(text, 22).Tint(UiColor.Ink))
-            .Pad(16, 10)
-            .Backed(Color.White, 14)
-            .Outlined()
-            .At(Anchor.Left, EntryWidth + 18)
-            .PopsIn()
-            .Hidden();
+    private static Element Hint(string text) => Bubble(text).At(Anchor.Left, EntryWidth + 18).PopsIn().Hidden();
 
     /// <param name="levelsToWin">How many levels open the section, where that is what it waits for.</param>
     private static Element ClosedEntry(string title, string icon, int? levelsToWin)

@@ -20,11 +20,14 @@ public static class PurchaseSheetScreen
                 )
                 .Tagged(),
             Row(
-                TextButton("Cancel", UiColor.Red)
+                TextButton("CANCEL", UiColor.Red)
                     .Keys(Key.Escape)
                     .WithClickSound()
                     .OnClick(() => rules.OnCancelPressed()),
-                TextButton("Buy", UiColor.Orange, "check").Keys(Key.Enter).OnClick(() => rules.OnBuyPressed())
+                TextButton("BUY", UiColor.Orange, "check")
+                    .Named("Buy")
+                    .Keys(Key.Enter)
+                    .OnClick(() => rules.OnBuyPressed())
             )
         );
         rules = new PurchaseSheet

@@ -18,6 +18,9 @@ public sealed class LevelButtonUI : Component
     /// <summary>The locked look.</summary>
     public Node? disabledButtonParent;
 
+    /// <summary>Says, once the locked look is pressed, what opens the level.</summary>
+    public Label? lockedHintText;
+
     public Animator? animator;
     public StarUI[] starUIs = [];
     public Picture? difficultyImage;
@@ -44,6 +47,7 @@ public sealed class LevelButtonUI : Component
         if (!levels.IsLevelOpen(number))
         {
             DisableButton();
+            lockedHintText?.Text = WhatOpens(levels.GetPreviousMainLevel(number));
             return;
         }
 
@@ -113,6 +117,11 @@ public sealed class LevelButtonUI : Component
             animator?.Trigger("deselect");
         Highlight(false);
     }
+
+    private static string WhatOpens(LevelData? previous) =>
+        previous is null
+            ? "Win the level before this one to open it."
+            : $"Win {previous.LevelCode} to open this level.";
 
     private void Highlight(bool isOn)
     {

@@ -16,14 +16,17 @@ public sealed class NamePanel : Component
         Node.Active = !Node.Active;
         NameInputField.SetSilently("");
         NameInputField.Focus();
-        Check("");
+
+        // An empty field is no fault yet: the line waits for the first key or for the button.
+        ChangeNamePanelTooShortNameErrorMessage.Text = "";
     }
 
     public void OnCloseChangeNamePanelButtonPressed() => ToggleChangeNamePanel();
 
-    /// <summary>Does nothing with a name that will not do; the error line already says why.</summary>
+    /// <summary>Keeps a name that will not do, and says why.</summary>
     public void OnChangeNamePanelSetNameButtonPressed()
     {
+        Check(NameInputField.Text);
         if (PlayerNames.FaultOf(NameInputField.Text) is not null)
             return;
         PlayfabManager.Instance.SetPlayerName(NameInputField.Text);

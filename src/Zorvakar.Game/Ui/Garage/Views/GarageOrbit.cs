@@ -40,6 +40,15 @@ public sealed class GarageOrbit : Component
     /// <summary>Seconds to move out by the whole radius, when a larger car comes onto the stand.</summary>
     public float LenghtFactorChangingSpeed = 1;
 
+    /// <summary>Dialogs at the foot of the screen. While one stands, the car is raised in the picture above it.</summary>
+    public IReadOnlyList<Node> Questions = [];
+
+    /// <summary>How far below the stand the camera then aims, as a share of its distance.</summary>
+    public float QuestionLift = 0.09f;
+
+    /// <summary>Shares of the distance a second, both ways.</summary>
+    public float QuestionLiftSpeed = 0.8f;
+
     private readonly List<Collider> touched = [];
     private float length;
     private float zoomDistance;
@@ -53,6 +62,7 @@ public sealed class GarageOrbit : Component
     private bool isChangingDimensions;
     private float changeDimensionsTimer;
     private float changeDimensionsTime;
+    private float lift;
 
     /// <summary>Degrees round the stand from its forward axis.</summary>
     public float theta { get; private set; }
@@ -116,6 +126,8 @@ public sealed class GarageOrbit : Component
         if (Input.Wheel != 0 && !Overlay.Covers(Input.Pointer))
             Zoom(Input.Wheel * ZoomSpeed);
         ChangeDimensions();
+        var asked = Questions.Any(question => question.IsActiveInScene);
+        lift = Scalar.MoveTowards(lift, asked ? QuestionLift : 0, Clock.Delta * QuestionLiftSpeed);
         SetCameraPos();
     }
 
@@ -155,7 +167,7 @@ public sealed class GarageOrbit : Component
     {
         fii = Scalar.Clamp(fii, 0, HighestElevation);
         CameraTransform.LocalPosition = Quaternion.Euler(90 - fii, theta, 0) * Vector3.Up * Radius;
-        CameraTransform.Face(CarPosition.Position - Vector3.Up * offsetY);
+        CameraTransform.Face(CarPosition.Position - Vector3.Up * (offsetY + lift * Radius));
     }
 
     private bool IsTooClose()
