@@ -64,6 +64,23 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void TheBarCountsTheLevelUpRewardOnlyOnceTheCeremonyCloses()
+    {
+        var coins = MainMenuTests.TopBarCoins();
+        Economy.AddXP(3900);
+        game.RunUntil(() => Economy.Coins == 250);
+        game.RunSeconds(1);
+        Assert.Equal("0", coins.Text);
+
+        game.Host.Tap(Key.Escape);
+        game.RunFrames(3);
+        Assert.InRange(coins.Text.ToInt(), 1, 249);
+        game.RunSeconds(2);
+
+        Assert.Equal("250", coins.Text);
+    }
+
+    [Fact]
     public void APurchaseThatGainsALevelHasItsCeremonyWhenThePlayerLeavesTheGarageAtOnce()
     {
         Economy.AddXP(3000);

@@ -178,7 +178,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void GainsAreCountedUpAndLossesShownAtOnce()
     {
-        var coins = Stage.Find<MenuTopUI>()!.Node.FindNamed("More coins")!.Parent!.Find<Label>()!;
+        var coins = TopBarCoins();
 
         PlayfabDataManager.Instance.Coins = 900;
         game.RunFrames(3);
@@ -188,6 +188,20 @@ public sealed class MainMenuTests : IDisposable
 
         PlayfabDataManager.Instance.Coins = 400;
         Assert.Equal("400", coins.Text);
+    }
+
+    [Theory]
+    [InlineData("MENU")]
+    [InlineData("GARAGE")]
+    public void ARunLeftBeforeItsRewardsStillLetsTheBarCountGainsUp(string way)
+    {
+        game.OpenLevel(0).RunSeconds(0.5f);
+        Click("Pause", way);
+
+        PlayfabDataManager.Instance.Coins = 900;
+        game.RunFrames(3);
+
+        Assert.InRange(TopBarCoins().Text.ToInt(), 1, 899);
     }
 
     [Fact]
@@ -238,6 +252,8 @@ public sealed class MainMenuTests : IDisposable
 
         Assert.Equal(opens, LevelDataManager.Instance.IsLevelOpen(64));
     }
+
+    public static Label TopBarCoins() => Stage.Find<MenuTopUI>()!.Node.FindNamed("More coins")!.Parent!.Find<Label>()!;
 
     private void Win(int levels)
     {

@@ -21,6 +21,7 @@ public sealed partial class GameManager
         CameraController.Current?.Node.Active = !Enabled;
         LevelController.Current?.ResetData();
         IsMainMenuOpen = true;
+        StopHoldingRunRewards();
         OnMainMenuOpened.Raise();
         CheckForUncountedExperience();
         StartPreload();
@@ -59,6 +60,17 @@ public sealed partial class GameManager
         IsGarageOpen = false;
         Garage?.Active = false;
         HideMenu();
+    }
+
+    /// <summary>
+    /// A run that is left has nothing more to present: the balances and the experience count freely again,
+    /// or they would show what comes next at once instead of counting it.
+    /// </summary>
+    public void StopHoldingRunRewards()
+    {
+        CoinRewardRitualTriggeredOnlyManually = false;
+        GemRewardRitualTriggeredOnlyManually = false;
+        ExperienceRewardRitualTriggeredOnlyManually = false;
     }
 
     public void ToggleStore(bool enabled) => Store?.Active = enabled;

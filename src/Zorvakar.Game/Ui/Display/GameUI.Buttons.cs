@@ -98,7 +98,7 @@ public sealed partial class GameUI
         PlayClick();
         SetStatus(GameUIStatus.Empty);
         Level.SetGameAborted();
-        Game.ExperienceRewardRitualTriggeredOnlyManually = false;
+        Game.StopHoldingRunRewards();
     }
 
     private void RestartLevel()

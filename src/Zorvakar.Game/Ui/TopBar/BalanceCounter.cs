@@ -60,9 +60,12 @@ public sealed class BalanceCounter(Currency currency, Label text)
     {
         if (currentShownAmount != goalAmount)
             Count();
-        if (Balance != goalAmount && Balance != currentShownAmount)
+        if (Balance != goalAmount && Balance != currentShownAmount && !IsGainAwaitingItsCount)
             ShowAtOnce();
     }
+
+    /// <summary>A gain held back for a reward's presentation waits for its count rather than appearing at once.</summary>
+    private bool IsGainAwaitingItsCount => IsHeldBack && Balance > currentShownAmount;
 
     private void ShowChangeOverTime()
     {
