@@ -44,6 +44,9 @@ public static class Preferences
         /// <summary>A change came since the last write, which the end of the frame makes; not a failed one again.</summary>
         private bool isWriteDue;
 
+        /// <summary>The file could not be read, nor copied aside yet, so it must not be replaced.</summary>
+        private bool mustKeepFile;
+
         public Store() => Values = File.Exists(path) ? Read() : [];
 
         public JsonObject Values { get; }
@@ -57,7 +60,9 @@ public static class Preferences
         public void Flush()
         {
             isWriteDue = false;
-            if (hasChanged)
+            if (mustKeepFile)
+                mustKeepFile = File.Exists(path) && !SafeFile.KeepAside(path);
+            if (hasChanged && !mustKeepFile)
                 hasChanged = !SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
 
@@ -81,7 +86,8 @@ public static class Preferences
             {
                 Log.Error($"Could not read the preferences: {exception.Message}");
             }
-            Change(SafeFile.KeepAside(path));
+            mustKeepFile = !SafeFile.KeepAside(path);
+            Change(true);
             return [];
         }
     }

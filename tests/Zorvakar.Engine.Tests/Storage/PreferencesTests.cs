@@ -36,5 +36,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
     }
 
+    [Fact]
+    public void ADamagedFileThatCannotBeCopiedAsideIsNotReplaced()
+    {
+        var path = Path.Combine(folder.Path, Preferences.FileName);
+        File.WriteAllText(path, "{");
+        var copy = Directory.CreateDirectory(path + ".damaged");
+
+        using (Start())
+            Preferences.Set("level", 7);
+        Assert.Equal("{", File.ReadAllText(path));
+
+        copy.Delete();
+        using (Start())
+            Preferences.Set("level", 8);
+        Assert.Equal(("{", 8), (File.ReadAllText(path + ".damaged"), ReadLevel()));
+
+        int ReadLevel()
+        {
+            using var host = Start();
+            return Preferences.GetInt("level");
+        }
+    }
+
     private HeadlessHost Start() => new(HeadlessHost.RepeatableOptions(folder.Path));
 }

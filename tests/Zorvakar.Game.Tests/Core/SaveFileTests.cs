@@ -40,6 +40,55 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatSharesRepeatedTextsAndRunsItsNullsIsRead()
+    {
+        // Other writers of the format refer back to a text they have written before and pack nulls into runs.
+        using (var file = new BinaryWriter(File.Create(FilePath)))
+        {
+            file.Write([0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0]);
+            file.Write((byte)12);
+            file.Write(2);
+            file.Write("Another library");
+            file.Write((byte)5);
+            file.Write(1);
+            file.Write("LocalDataManager+SerializableData");
+            file.Write(2);
+            file.Write("Keys");
+            file.Write("Values");
+            file.Write([6, 6]);
+            file.Write(2);
+            file.Write([9, 3, 0, 0, 0, 9, 4, 0, 0, 0]);
+            void Text(int id, string text)
+            {
+                file.Write((byte)6);
+                file.Write(id);
+                file.Write(text);
+            }
+            file.Write((byte)17);
+            file.Write(3);
+            file.Write(4);
+            Text(5, "a");
+            Text(6, "b");
+            Text(7, "c");
+            Text(8, "d");
+            file.Write((byte)17);
+            file.Write(4);
+            file.Write(4);
+            Text(9, "True");
+            file.Write([9, 9, 0, 0, 0, 13, 2]);
+            file.Write((byte)11);
+        }
+
+        save.Load();
+
+        Assert.Equal<KeyValuePair<string, string?>>(
+            [new("a", "True"), new("b", "True"), new("c", null), new("d", null)],
+            save.Data
+        );
+        Assert.False(File.Exists(FilePath + ".damaged"));
+    }
+
+    [Fact]
     public void AFileCutOrCorruptedAtAnyByteIsEitherReadOrKeptAside()
     {
         save.PlayerName = "Kim";

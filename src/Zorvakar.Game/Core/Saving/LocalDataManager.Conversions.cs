@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Zorvakar.Game;
 
 // Typed values are stored as text. A text that does not parse reads as the default.
@@ -5,8 +7,22 @@ public sealed partial class LocalDataManager
 {
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    public static T StringToData<T>(string? text, T defaultValue) =>
-        string.IsNullOrEmpty(text) ? defaultValue : (T)Convert.ChangeType(text, typeof(T), Invariant);
+    /// <summary>Converts through the type's own converter, so that enumerations and nullable values convert too.</summary>
+    public static T StringToData<T>(string? text, T defaultValue)
+    {
+        if (string.IsNullOrEmpty(text))
+            return defaultValue;
+        try
+        {
+            return TypeDescriptor.GetConverter(typeof(T)).ConvertFromInvariantString(text) is T value
+                ? value
+                : defaultValue;
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentException or NotSupportedException)
+        {
+            return defaultValue;
+        }
+    }
 
     public int GetIntFromData(string key, int defaultValue = 0) =>
         int.TryParse(GetStringFromData(key), Invariant, out var value) ? value : defaultValue;
