@@ -80,7 +80,10 @@ public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
             isSlowing = false;
             slowed.TemporaryOverrideMaxSpeed(isInside, targetSpeed * CarController.KmhPerMetrePerSecond);
         }
-        slowed.RB.Velocity = slowed.RB.Velocity.Normalized * Scalar.Lerp(startSpeed, targetSpeed, progress);
+
+        // The frame rides on its own body; left at its speed, it would drag the car back up.
+        var velocity = slowed.RB.Velocity.Normalized * Scalar.Lerp(startSpeed, targetSpeed, progress);
+        slowed.RB.Velocity = slowed.wobblyBody.Velocity = velocity;
     }
 
     private void Release()
