@@ -30,7 +30,8 @@ internal static class PlayerSession
         session.WaitForExit();
         if (session.ExitCode != 0)
             throw new InvalidOperationException($"The player's session ended with code {session.ExitCode}.");
-        return double.Parse(output, CultureInfo.InvariantCulture);
+        var lastLine = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)[^1];
+        return double.Parse(lastLine, CultureInfo.InvariantCulture);
     }
 
     /// <summary>Plays the session in this process, and returns the most that it has held, the graphics driver included.</summary>
