@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Zorvakar.Engine.Raylib;
@@ -7,6 +8,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 5;
     private const int InstanceAttributes = 4;
+    private const uint NoBuffer = 0;
 
     private readonly Mesh source;
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
@@ -15,6 +17,10 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint paints;
     private readonly uint uvs;
     private readonly uint indices;
+
+    /// <summary>Whether the indices go to the card in 16 bits, as they do when every vertex can be numbered so.</summary>
+    private readonly bool shortIndices;
+
     private int version;
 
     public DeviceMesh(Mesh source)
@@ -31,8 +37,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
         Describe(3, 4, Gl.UnsignedByte, sizeof(PackedPaint), sizeof(PackedPaint) / 2);
         uvs = Load(source.Uvs);
         Describe(4, 2, Gl.Float, 0, 0);
-        fixed (int* data = source.Indices)
-            indices = Rlgl.LoadVertexBufferElement(data, source.Indices.Length * sizeof(int), false);
+        shortIndices = source.Positions.Length <= ushort.MaxValue + 1;
+        indices = SendIndices(NoBuffer);
         for (var i = 0u; i < InstanceAttributes; i++)
             Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
     }
@@ -48,7 +54,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
             var offset = first * sizeof(DrawInstance) + i * sizeof(Vector4);
             Describe(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(DrawInstance), offset);
         }
-        Gl.DrawInstances(source.TriangleCount, count);
+        Gl.DrawInstances(source.TriangleCount, count, shortIndices);
     }
 
     public void Dispose()
@@ -85,7 +91,37 @@ internal sealed unsafe class DeviceMesh : IDisposable
         Update(normals, source.Normals);
         Update(paints, source.Paints);
         Update(uvs, source.Uvs);
-        fixed (int* data = source.Indices)
-            Rlgl.UpdateVertexBufferElements(indices, data, source.Indices.Length * sizeof(int), 0);
+        SendIndices(indices);
+    }
+
+    /// <summary>Fills the index buffer, or makes it when there is none, narrowing the indices in a pooled array.</summary>
+    private uint SendIndices(uint buffer)
+    {
+        var wide = source.Indices;
+        if (!shortIndices)
+        {
+            fixed (int* data = wide)
+                return SendIndices(buffer, data, wide.Length * sizeof(int));
+        }
+        var narrow = ArrayPool<ushort>.Shared.Rent(wide.Length);
+        try
+        {
+            for (var i = 0; i < wide.Length; i++)
+                narrow[i] = (ushort)wide[i];
+            fixed (ushort* data = narrow)
+                return SendIndices(buffer, data, wide.Length * sizeof(ushort));
+        }
+        finally
+        {
+            ArrayPool<ushort>.Shared.Return(narrow);
+        }
+    }
+
+    private static uint SendIndices(uint buffer, void* data, int bytes)
+    {
+        if (buffer == NoBuffer)
+            return Rlgl.LoadVertexBufferElement(data, bytes, false);
+        Rlgl.UpdateVertexBufferElements(buffer, data, bytes, 0);
+        return buffer;
     }
 }

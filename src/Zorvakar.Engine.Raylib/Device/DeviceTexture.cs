@@ -42,5 +42,6 @@ internal sealed unsafe class DeviceTexture : IDisposable
         version = source.Version;
         UpdateTexture(handle, source.Pixels);
         GenTextureMipmaps(ref handle);
+        source.ForgetPixels();
     }
 }

@@ -15,6 +15,7 @@ internal static unsafe class Gl
     private const uint Triangles = 0x0004;
     private const uint LessOrEqual = 0x0203;
     private const uint Texture2D = 0x0DE1;
+    private const uint UnsignedShort = 0x1403;
     private const uint UnsignedInt = 0x1405;
     private const uint RendererName = 0x1F01;
     private const uint Nearest = 0x2600;
@@ -36,12 +37,12 @@ internal static unsafe class Gl
     /// <summary>Whether the processor does the drawing, which makes smoothed edges costly.</summary>
     public static bool IsSoftware { get; } = NamesSoftware(GetString(RendererName));
 
-    /// <summary>Draws the bound vertex array's 32-bit indices.</summary>
-    public static void DrawInstances(int triangles, int instances) =>
+    /// <summary>Draws the bound vertex array's indices, of 16 or 32 bits.</summary>
+    public static void DrawInstances(int triangles, int instances, bool shortIndices) =>
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)DrawElements)(
             Triangles,
             triangles * 3,
-            UnsignedInt,
+            shortIndices ? UnsignedShort : UnsignedInt,
             0,
             instances
         );

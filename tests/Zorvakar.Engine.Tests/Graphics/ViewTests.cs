@@ -176,6 +176,25 @@ public sealed class ViewTests : IDisposable
         );
     }
 
+    [Fact]
+    public void OnlyAnUneditedPictureFromAFileForgetsItsPixelsAndDecodesThemAgain()
+    {
+        var path = Path.Combine(Runtime.DataFolder, "picture.png");
+        Texture.Generate(1, 2, (_, v) => v > 0.5f ? Color.White : Color.Clear).SavePng(path);
+        var (read, edited, given) = (Texture.Load(path), Texture.Load(path), new Texture(1, 1, [1, 2, 3, 4]));
+        var firstRead = read.Pixels;
+        edited.Pixels[3] = 0;
+        edited.MarkChanged();
+
+        foreach (var picture in (Texture[])[read, edited, given])
+            picture.ForgetPixels();
+
+        Assert.NotSame(firstRead, read.Pixels);
+        Assert.Equal(firstRead, read.Pixels);
+        Assert.Equal(0, edited.Pixels[3]);
+        Assert.Equal([1, 2, 3, 4], given.Pixels);
+    }
+
     private MeshRenderer Cube(Vector3 place, Material? material = null) =>
         root.Child("Cube", place).Show(Meshes.Cube, material);
 }

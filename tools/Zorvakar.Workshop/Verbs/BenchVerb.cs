@@ -14,12 +14,15 @@ internal sealed class BenchVerb : IVerb
         Description = "Look at fewer levels, and shorten the long runs",
     };
 
+    private readonly Option<bool> playerSession = new(PlayerSession.Option) { Hidden = true };
+
     public Command Build()
     {
         Command command = new("bench", "Measure speed and memory; use a Release build and a quiet machine")
         {
             json,
             quick,
+            playerSession,
         };
         command.SetAction(Measure);
         return command;
@@ -33,6 +36,13 @@ internal sealed class BenchVerb : IVerb
             figures[name] = Math.Round(value, 2);
             var output = options.GetValue(json) ? Console.Error : Console.Out;
             output.WriteLine(FormattableString.Invariant($"{name, -28} {figures[name]}"));
+        }
+
+        if (options.GetValue(playerSession))
+        {
+            using var sessionWindow = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
+            Console.WriteLine(PlayerSession.PeakMegabytes(sessionWindow).ToString(CultureInfo.InvariantCulture));
+            return;
         }
 
         using var window = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
@@ -51,7 +61,10 @@ internal sealed class BenchVerb : IVerb
 
         Report("megabytesGrownByLoads", memory.GrowthOverLevelLoads(isQuick ? 10 : 100));
         Report("megabytesGrownByEndless", memory.GrowthOverEndlessPlay(isQuick ? 1 : 30));
-        Report("peakMegabytes", MemoryBench.PeakMegabytes);
+        Report("peakMegabytesOfBench", MemoryBench.PeakMegabytes);
+
+        // A player's game is played in a process of its own, so that nothing else measured here adds to its peak.
+        Report("peakMegabytes", PlayerSession.PeakMegabytesInOwnProcess());
 
         var (triangles, drawCalls) = ViewBench.Worst(isQuick ? Campaign.Levels.Take(2) : Campaign.Levels);
         Report("triangles", triangles);

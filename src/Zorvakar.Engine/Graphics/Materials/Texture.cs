@@ -10,24 +10,35 @@ namespace Zorvakar.Engine;
 public sealed class Texture
 {
     private const int BytesPerPixel = 4;
-    private readonly Lazy<byte[]> pixels;
+    private readonly Func<byte[]> makePixels;
+    private readonly bool canMakeAgain;
+    private readonly Lock gate = new();
+    private byte[]? pixels;
 
     /// <summary>A picture with the given pixels, or a transparent one.</summary>
     public Texture(int width, int height, byte[]? pixels = null)
-        : this(width, height, () => pixels ?? new byte[width * height * BytesPerPixel]) { }
+        : this(width, height, () => pixels ?? new byte[width * height * BytesPerPixel], canMakeAgain: false) { }
 
-    private Texture(int width, int height, Func<byte[]> makePixels)
+    private Texture(int width, int height, Func<byte[]> makePixels, bool canMakeAgain)
     {
         Width = width;
         Height = height;
-        pixels = new Lazy<byte[]>(makePixels);
+        this.makePixels = makePixels;
+        this.canMakeAgain = canMakeAgain;
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>May be edited in place; call <see cref="MarkChanged"/> afterwards.</summary>
-    public byte[] Pixels => pixels.Value;
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (gate)
+                return pixels ??= makePixels();
+        }
+    }
 
     /// <summary>Whether it tiles; otherwise its edge pixels stretch outward.</summary>
     public bool Repeats { get; init; }
@@ -45,13 +56,14 @@ public sealed class Texture
         return new Texture(
             info.Width,
             info.Height,
-            () => ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data
+            () => ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data,
+            canMakeAgain: true
         );
     }
 
     /// <summary>Paints a picture from (u, v), which run from 0 at its bottom left to 1.</summary>
     public static Texture Generate(int width, int height, Func<float, float, Color> colorAt, bool repeats = false) =>
-        new(width, height, () => Rasterise(width, height, colorAt)) { Repeats = repeats };
+        new(width, height, () => Rasterise(width, height, colorAt), canMakeAgain: false) { Repeats = repeats };
 
     /// <summary>The pixel in column x and row y, counted from the top left.</summary>
     public Color GetPixel(int x, int y)
@@ -73,6 +85,18 @@ public sealed class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets go of the pixels of a picture that is read from a file and was never edited, once the graphics card holds
+    /// its own copy: they are decoded again only if they are asked for once more.
+    /// </summary>
+    public void ForgetPixels()
+    {
+        if (!canMakeAgain || Version != 0)
+            return;
+        lock (gate)
+            pixels = null;
+    }
 
     public void SavePng(string path)
     {
