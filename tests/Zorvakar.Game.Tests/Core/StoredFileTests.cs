@@ -48,6 +48,38 @@ public sealed class StoredFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData("the next save", null)]
+    [InlineData("quit", null)]
+    [InlineData("the next save", "not an id")]
+    public void A_device_id_made_on_a_full_disk_reaches_its_file_once_there_is_room(string moment, string? damaged)
+    {
+        if (!File.Exists(FullDisk))
+            return;
+        var path = Path.Combine(folder.Path, DeviceIdentity.FileName);
+        if (damaged is not null)
+            File.WriteAllText(path, damaged);
+        File.CreateSymbolicLink(path + ".new", FullDisk);
+        Start();
+        var id = LocalDataManager.Instance.PlayfabCustomID;
+        Write("save", "Ada Lovelace");
+        Assert.Equal(damaged, File.Exists(path) ? File.ReadAllText(path) : null);
+
+        File.Delete(path + ".new");
+        if (moment == "quit")
+            Quit();
+        else
+            Write("save", "Grace Hopper");
+        Assert.Equal(id, File.ReadAllText(path));
+        Quit();
+        Start();
+
+        // The same id logs in to the same backend account.
+        Assert.Equal(id, LocalDataManager.Instance.PlayfabCustomID);
+        var kept = Directory.GetFiles(folder.Path, "*.damaged").Select(File.ReadAllText);
+        Assert.Equal(damaged is null ? [] : [damaged], kept);
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void A_write_cut_off_part_way_leaves_the_last_whole_file(string kind)
     {

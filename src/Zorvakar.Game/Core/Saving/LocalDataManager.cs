@@ -49,6 +49,7 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
             ("Values", data.Values.ToArray())
         );
         hasUnsavedChanges = mustKeepFile || !NrbfFile.Write(FilePath, image);
+        DeviceIdentity.Keep();
     }
 
     public void ClearData()
@@ -74,7 +75,11 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
 
     protected override void OnCreate() => Load();
 
-    protected override void OnDestroy() => SaveChanges();
+    protected override void OnDestroy()
+    {
+        SaveChanges();
+        DeviceIdentity.Keep();
+    }
 
     private static OrderedDictionary<string, string?> ReadEntries(ClassRecord root)
     {
