@@ -32,15 +32,23 @@ public static class SafeFile
     }
 
     /// <summary>Copies a file that cannot be read to a free name ending in ".damaged". Returns whether it worked.</summary>
-    public static bool KeepAside(string path)
+    public static bool KeepAside(string path) => SetAside(path, File.Copy);
+
+    /// <summary>
+    /// Moves a file that cannot be read to a free name ending in ".damaged", where reading it again must not make a
+    /// further copy: it is then missing until written anew. Returns whether it worked.
+    /// </summary>
+    public static bool MoveAside(string path) => SetAside(path, File.Move);
+
+    private static bool SetAside(string path, Action<string, string> place)
     {
-        var copy = path + ".damaged";
-        for (var number = 2; File.Exists(copy); number++)
-            copy = $"{path}.{number}.damaged";
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.{number}.damaged";
         try
         {
-            File.Copy(path, copy);
-            Log.Error($"{path} is damaged; it is kept as {copy}.");
+            place(path, aside);
+            Log.Error($"{path} is damaged; it is kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))

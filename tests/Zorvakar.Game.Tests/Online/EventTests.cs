@@ -220,13 +220,13 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
-    [InlineData("intact", 0)]
-    [InlineData("truncated", 3)]
-    [InlineData("another file", 3)]
-    [InlineData("incomplete", 3)]
-    [InlineData("malformed run", 3)]
-    [InlineData("unwritable", 3)]
-    public void Opponents_come_from_the_cache_unless_it_is(string state, int downloads)
+    [InlineData("intact", 0, false)]
+    [InlineData("truncated", 3, true)]
+    [InlineData("another file", 3, true)]
+    [InlineData("incomplete", 3, false)]
+    [InlineData("malformed run", 3, false)]
+    [InlineData("unwritable", 3, false)]
+    public void Opponents_come_from_the_cache_unless_it_is(string state, int downloads, bool isKeptAside)
     {
         using var game = backend.StartGame().CompleteLevels();
         var (path, runs) = (EventReplayCache.FilePath, EventReplayCache.Read(Events.EventID)!);
@@ -253,11 +253,16 @@ public sealed class EventTests : IDisposable
         }
 
         var before = backend.Count(Download);
+        var damaged = File.Exists(path) ? File.ReadAllBytes(path) : [];
         game.Restart();
         game.AwaitReplies();
 
         Assert.Equal(downloads, backend.Count(Download) - before);
         Assert.Equal(opponents, Events.GetEventInfo());
+        Assert.Equal(
+            isKeptAside ? damaged : null,
+            File.Exists(path + ".damaged") ? File.ReadAllBytes(path + ".damaged") : null
+        );
     }
 
     [Theory]

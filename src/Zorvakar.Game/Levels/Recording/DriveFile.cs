@@ -20,9 +20,18 @@ public static class DriveFile
         return Path.Combine(Runtime.DataFolder, Folder, name);
     }
 
-    /// <summary>Null when the file is missing, or holds anything but a well-formed run.</summary>
-    public static TrackData? Read(string path) =>
-        NrbfFile.Read(path, ReadRun) is { } run && run.IsWellFormed() ? run : null;
+    /// <summary>
+    /// Null when the file is missing, or holds anything but a well-formed run. Such a file is the player's own, so it is
+    /// moved aside rather than left for the next best run to replace.
+    /// </summary>
+    public static TrackData? Read(string path)
+    {
+        if (NrbfFile.Read(path, ReadRun) is { } run && run.IsWellFormed())
+            return run;
+        if (File.Exists(path))
+            SafeFile.MoveAside(path);
+        return null;
+    }
 
     public static void Write(string path, TrackData run) =>
         NrbfFile.Write(

@@ -22,11 +22,17 @@ public static class EventReplayCache
 
     public static string FilePath => Path.Combine(Runtime.DataFolder, "EventData", "eventData.json");
 
-    /// <summary>Null when the file is missing, damaged or of another event. The runs themselves are not checked.</summary>
-    public static Dictionary<int, TrackDataCompressed>? Read(int eventId) =>
-        NrbfFile
-            .Read(FilePath, root => ReadDictionary(root, runs => ReadDictionary(runs, ReadRun)))
-            ?.GetValueOrDefault(eventId);
+    /// <summary>
+    /// Null when the file is missing, damaged or of another event; a damaged file is moved aside, as every stored file
+    /// is. The runs themselves are not checked.
+    /// </summary>
+    public static Dictionary<int, TrackDataCompressed>? Read(int eventId)
+    {
+        var events = NrbfFile.Read(FilePath, root => ReadDictionary(root, runs => ReadDictionary(runs, ReadRun)));
+        if (events is null && File.Exists(FilePath))
+            SafeFile.MoveAside(FilePath);
+        return events?.GetValueOrDefault(eventId);
+    }
 
     /// <summary>A failure is logged and costs only a download at the next start.</summary>
     public static bool Write(int eventId, Dictionary<int, TrackDataCompressed> runs)

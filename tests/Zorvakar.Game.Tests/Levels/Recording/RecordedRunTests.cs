@@ -73,7 +73,13 @@ public sealed class RecordedRunTests
         Assert.Equivalent(Example(), DriveFile.Read(path), strict: true);
 
         BadFiles[damage](path);
+        var damaged = File.ReadAllBytes(path);
         Assert.Null(DriveFile.Read(path));
+
+        // The player's file is kept once, out of the way of the next best run.
+        Assert.Null(DriveFile.Read(path));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal([path + ".damaged"], Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
     [Theory]
