@@ -5,6 +5,9 @@ internal sealed class SnapshotStore(Database database, TimeProvider time)
 {
     private const string SnapshotKind = "Snapshot";
 
+    /// <summary>How many of an owner's latest superseded copies are kept; older ones are dropped.</summary>
+    private const int SupersededKept = 10;
+
     /// <summary>The account's most advanced copy: the one with most experience, and of those the latest.</summary>
     public Snapshot? FindBest(string account)
     {
@@ -28,12 +31,22 @@ internal sealed class SnapshotStore(Database database, TimeProvider time)
         Replace(account, SnapshotKind, snapshot, Wire.Write(snapshot));
     }
 
-    /// <summary>Keeps the loser of a synchronisation, so that support can always bring it back.</summary>
+    /// <summary>
+    /// Keeps the loser of a synchronisation among the owner's latest few, so that support can bring it back. A copy
+    /// kept before is written again, and so counts as the latest: the loser is never the one dropped. The latest is
+    /// told by row id, which grows with each insert, where the clock might have been set back.
+    /// </summary>
     public void KeepSuperseded(string owner, Snapshot snapshot)
     {
         var digest = CustomIds.Digest(snapshot.ProgressText());
         database.Execute(
-            $"INSERT OR IGNORE INTO superseded_copies VALUES ({owner}, {digest}, {Wire.Write(snapshot)}, {time.Seconds})"
+            $"INSERT OR REPLACE INTO superseded_copies VALUES ({owner}, {digest}, {Wire.Write(snapshot)}, {time.Seconds})"
+        );
+        database.Execute(
+            $"""
+            DELETE FROM superseded_copies WHERE owner = {owner} AND rowid NOT IN (
+                SELECT rowid FROM superseded_copies WHERE owner = {owner} ORDER BY rowid DESC LIMIT {SupersededKept})
+            """
         );
     }
 

@@ -55,6 +55,29 @@ public class AccountTests
         Assert.Contains(winningCoins == 333 ? "\"Coins\":111" : "\"Coins\":333", backend.Dump("superseded_copies"));
     }
 
+    [Fact]
+    public async Task Only_the_latest_ten_superseded_copies_of_an_account_are_kept()
+    {
+        await using var backend = await TestBackend.StartAsync(WayIn.Embedded);
+        var (ada, bob) = (await backend.LogInAsync("ada"), await backend.LogInAsync("bob"));
+        await bob.SyncAsync(Snapshot(1, coins: 100));
+        await bob.SyncAsync(Snapshot(2, coins: 200));
+        foreach (var xp in Enumerable.Range(1, 15))
+        {
+            await ada.SyncAsync(Snapshot(xp, coins: xp));
+        }
+
+        // A copy that was kept before and loses again is the latest once more.
+        await ada.SyncAsync(Snapshot(5, coins: 5));
+
+        var kept = backend
+            .Dump("superseded_copies")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => (int)JsonNode.Parse(row.Split('|')[2])!["Coins"]!)
+            .Order();
+        Assert.Equal([5, 7, 8, 9, 10, 11, 12, 13, 14, 15, 100], kept);
+    }
+
     [Theory, BothWays]
     public async Task A_backup_made_before_any_login_comes_back_complete_with_plain_keys(WayIn way)
     {
