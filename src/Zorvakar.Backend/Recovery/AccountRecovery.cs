@@ -76,7 +76,7 @@ internal sealed class AccountRecovery(
         var address = arguments.Get<string>("email");
         return MailAddresses.IsAllowed(address)
             ? address.Trim().ToLowerInvariant()
-            : throw Refusal.Invalid("That is not an e-mail address.");
+            : throw Refusal.Invalid("That is not an email address.");
     }
 
     private bool IsVerified(string address) => SealedCustomId(address) is not null;

@@ -41,7 +41,7 @@ internal sealed class OnlineShots : IShotList
         [
             new("store", "The store, offers and the stand-ins for ads and payment: [view]", Store),
             new("events", "The day's event: [view]", Events),
-            new("recovery", "E-mail recovery: [view]", Recovery),
+            new("recovery", "Email recovery: [view]", Recovery),
             new("leaderboard", "The endless leaderboards with some made-up players", Leaderboard),
         ];
 

@@ -32,7 +32,7 @@ internal static class EventCard
             )
             .Gap(8)
             .Animated(out var unlock, node => [new Clip("rest"), new Clip("unlock").Stamp(node, 0.3f)]);
-        var locked = Row(Icon("lock", 28), Text("Win the race before", 22))
+        var locked = Row(Icon("lock", 28), Text("Win the previous race", 22))
             .Gap(8)
             .Size(Inside, ButtonHeight)
             .Backed(UiColor.Glass);

@@ -242,7 +242,7 @@ internal sealed class GarageScreen
             .Hidden();
 
     private static Element ViewStep(string icon, string name, int side) =>
-        Pressable(RaisedIcon(icon, 40)).Named(name).At(Anchor.Bottom, side * 232, Shelf + 12);
+        Pressable(RaisedIcon(icon, 40)).Named(name).At(Anchor.Bottom, side * (PartTabs.BarWidth / 2 + 32), Shelf + 18);
 
     /// <summary>The name stays up while the car is tuned; the arrows beside it go with the car selection.</summary>
     private Element NamePlate(Element choosing, out Label name)

@@ -5,7 +5,13 @@ namespace Zorvakar.Content;
 /// <summary>The row of part categories under the car.</summary>
 internal sealed class PartTabs
 {
-    private const float Size = 64;
+    private const float Width = 88;
+    private const float Height = 76;
+    private const float Gap = 10;
+    private const int Count = 5;
+
+    /// <summary>The width of the whole row, in interface units.</summary>
+    public const float BarWidth = Count * Width + (Count - 1) * Gap;
 
     private readonly CarCustomizationTabHandler handler;
 
@@ -21,7 +27,7 @@ internal sealed class PartTabs
         ];
         All = Array.ConvertAll(tabs, tab => tab.Find<CarCustomizationTab>());
         handler = new CarCustomizationTabHandler { carCustomizationTabs = All };
-        Bar = Row(tabs).Gap(10).Named("Tabs").Add(handler);
+        Bar = Row(tabs).Gap(Gap).Named("Tabs").Add(handler);
     }
 
     public Element Bar { get; }
@@ -57,10 +63,14 @@ internal sealed class PartTabs
     private static Element Tab(CarPart part, Action<GarageViewController> show) =>
         PushButton(
                 UiColor.Violet,
-                Size + 8,
-                Size,
+                Width,
+                Height,
                 Box(UiColor.Gold, 14).Shaded().Fill().AsNode(out var highlight),
-                Image(IconOf(part), 38).As(out Picture icon)
+                Column(
+                        Image(IconOf(part), 36).As(out Picture icon),
+                        Heading(CarPartInfo.GetCarPartCategoryName(part), 15)
+                    )
+                    .Gap(0)
             )
             .Named($"{part}")
             .Add(

@@ -6,12 +6,12 @@ namespace Zorvakar.Content;
 internal static class ConsentDialog
 {
     private const string KeptHere =
-        "Your name, progress, settings and best runs, a random player id and your e-mail address if you give it, "
+        "Your name, progress, settings and best runs, a random player id and your email address if you give it, "
         + "in the game's data folder. Without a server, also your scores with the country of your regional settings, "
         + "and a log of game events and errors.";
 
     private const string SentAway =
-        "Only if you start the game with a server: that id, your name, progress, scores, recorded runs, e-mail address "
+        "Only if you start the game with a server: that id, your name, progress, scores, recorded runs, email address "
         + "and that log are stored there, with the country of your regional settings.";
 
     public static Element Build()

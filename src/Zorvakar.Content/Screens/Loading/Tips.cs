@@ -20,7 +20,7 @@ public static class Tips
                 "A clean landing gains more places than a flip does."
             ),
             trainRaceLevelTips = new(
-                "Reach the goal before the train for the second star.",
+                "Reach the finish line before the train for the second star.",
                 "The train never brakes. Neither should you."
             ),
             basicLevelTips = new(

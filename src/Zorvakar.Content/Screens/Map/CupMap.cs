@@ -72,7 +72,7 @@ internal static class CupMap
                 CardWidth,
                 CardHeight,
                 Scene().Tint(new Color(0.56f, 0.5f, 0.66f)).As(out Picture dimScene).With(RaisedIcon("lock", 72)),
-                Frame(CardWidth - 50, 142, Paragraph("Win the cup before this one", 26).Tint(UiColor.Muted))
+                Frame(CardWidth - 50, 142, Paragraph("Win the previous cup", 26).Tint(UiColor.Muted))
             )
         );
         return Frame(0, 0, Glow(UiColor.Gold, 620).AsNode(out var halo), open, locked)

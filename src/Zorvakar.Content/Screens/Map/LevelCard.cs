@@ -7,8 +7,8 @@ internal static class LevelCard
 {
     public const float Height = 140;
 
-    private const float Width = 780;
-    private const float SummaryWidth = 410;
+    private const float Width = 750;
+    private const float SummaryWidth = 380;
 
     public static Element Build(out LevelInfoUI info)
     {

@@ -6,9 +6,21 @@ namespace Zorvakar.Content;
 internal static class LevelMap
 {
     private const float LevelSpacing = 190;
+    private const float PlayWidth = 220;
+    private const float PlayHeight = 112;
+
+    /// <summary>Between the start button and the special offer's badge beside it.</summary>
+    private const float OfferGap = 12;
 
     /// <summary>At this offset a bonus level's slanting road ends under its main level.</summary>
     private static readonly Vector2 BonusOffset = new(28, 158);
+
+    /// <summary>
+    /// Where the special offer's badge stands, from the map's bottom right corner: beside the start button, in the row
+    /// of the card, since the levels and their bonus levels fill the whole band above it at 16:9.
+    /// </summary>
+    public static Vector2 OfferSpot { get; } =
+        new(-(Margin + PlayWidth + OfferGap), Margin + (LevelCard.Height - OfferCards.BadgeSize) / 2);
 
     public static Element Build(out LevelSelectionHandler map, out Button start)
     {
@@ -47,10 +59,9 @@ internal static class LevelMap
                 Frame(
                         0,
                         0,
-                        TextButton("PLAY", UiColor.Green, "play", 290, 112)
+                        TextButton("PLAY", UiColor.Green, "play", PlayWidth, PlayHeight)
                             .At(Anchor.BottomRight)
                             .Keys(Key.Enter)
-                            // On the left, clear of the offer that may stand above the button's right end.
                             .With(KeyCap("Enter").CenteredAt(Anchor.TopLeft, 44, 0))
                             .As(out start)
                     )

@@ -19,7 +19,7 @@ public static class MainMenuScreen
                 MainMenuSection.LEVEL_SELECTION,
                 LevelMap
                     .Build(out var levelMap, out var start)
-                    .With(OfferCards.MenuBadge().At(Anchor.BottomRight, -Margin, 150))
+                    .With(OfferCards.MenuBadge().At(Anchor.BottomRight, LevelMap.OfferSpot.X, LevelMap.OfferSpot.Y))
             ),
             Section(sections, MainMenuSection.CUP_RACING_SELECTION, CupMap.Build(out var cupMap)),
             Section(sections, MainMenuSection.ENDLESS, EndlessSection.Build()),

@@ -41,7 +41,7 @@ internal static class SettingsScreen
                     Icon("cloud-check", 64).Tint(UiColor.Good),
                     Paragraph("Your progress is tied to"),
                     PlayerName("", 28).Size(Width - 120, 38).As(out Label accountName),
-                    TextButton("E-MAIL", UiColor.Blue, "envelope-simple", 260, 64)
+                    TextButton("EMAIL", UiColor.Blue, "envelope-simple", 260, 64)
                         .WithClickSound()
                         .As(out Button manageAddress)
                 )
@@ -49,7 +49,7 @@ internal static class SettingsScreen
             Well(
                     Icon("cloud-arrow-down", 64).Tint(UiColor.Ice),
                     Paragraph(
-                        "Log in with your e-mail address to keep your progress safe and to play on another device."
+                        "Log in with your email address to keep your progress safe and to play on another device."
                     ),
                     TextButton("LOG IN", UiColor.Green, "envelope-simple", 260, 64)
                         .WithClickSound()

@@ -13,7 +13,7 @@ public sealed class EmailScreen
     {
         var choice = Page(
             Icon("shield-check", 64).Tint(UiColor.Gold),
-            Paragraph("Register an e-mail address to keep your progress safe, or log in to bring it to this device."),
+            Paragraph("Register an email address to keep your progress safe, or log in to bring it to this device."),
             Row(
                 TextButton("REGISTER", UiColor.Green, "envelope-simple", 260)
                     .WithClickSound()
@@ -54,7 +54,7 @@ public sealed class EmailScreen
                 .OnClick(() => screen.OpenLogOutAreYouSureDialog())
         );
         var dialog = Dialog(
-            "E-mail recovery",
+            "Email recovery",
             660,
             CloseButton().WithClickSound().OnClick(() => screen.OnBackButtonPressed()),
             choice,

@@ -11,13 +11,13 @@ internal static class GoalResults
         return Row(
                 Tile(
                     RaisedIcon("flag-checkered", 46),
-                    Caption("Reach the goal"),
+                    Caption("Reach finish line"),
                     Heading("Finished", 28),
                     out var finished
                 ),
                 Tile(
                     RaisedIcon("timer", 46),
-                    Row(Caption("Beat"), Caption("").As(out Label target)).Gap(5),
+                    Row(Caption("Finish within"), Caption("").As(out Label target)).Gap(5),
                     time,
                     out var inTime
                 ),
@@ -42,7 +42,7 @@ internal static class GoalResults
         Row(
                 Tile(
                     RaisedIcon("flag-checkered", 46),
-                    Caption("Reach the goal"),
+                    Caption("Reach finish line"),
                     Heading("Finished", 28),
                     out var finished
                 ),
@@ -88,7 +88,7 @@ internal static class GoalResults
     private static Element CoinTile(out Label counter, out Animator animator) =>
         Tile(
             Image(Art.Coin, 48),
-            Caption("Take every coin"),
+            Caption("Collect all coins"),
             Heading("", 28).Tint(UiColor.Gold).As(out counter),
             out animator
         );

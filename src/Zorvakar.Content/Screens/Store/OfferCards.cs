@@ -5,6 +5,9 @@ namespace Zorvakar.Content;
 /// <summary>The cards of special offers, and the popup that shows one over the menu.</summary>
 public static class OfferCards
 {
+    /// <summary>The side of the menu's badge, in interface units.</summary>
+    public const float BadgeSize = 110;
+
     private const float Width = 553;
     private const int Lines = 3;
 
@@ -84,8 +87,8 @@ public static class OfferCards
 
         var badge = Pressable(
                 Frame(
-                    110,
-                    110,
+                    BadgeSize,
+                    BadgeSize,
                     Sunburst(170),
                     Image(Art.GemChest, 84).Bobs(4),
                     Sticker("OFFER", UiColor.Red).CenteredAt(Anchor.Bottom, 0, 10)
@@ -95,7 +98,7 @@ public static class OfferCards
             .WithClickSound();
         var shelf = new SpecialOfferShelf { Contents = badge, Cards = [] };
         badge.OnClick(() => popup.Open(shelf.First!));
-        return Frame(110, 110, badge, dialog).Add(shelf);
+        return Frame(BadgeSize, BadgeSize, badge, dialog).Add(shelf);
     }
 
     private static Element Face(Label? price, Label? timeLeft, params Element[] footer)

@@ -19,8 +19,8 @@ public sealed class SecretKeyAmountChecker : Component
         var gems = SecretCollectibleManager.gemAmountForMaximumSecretKeysFound;
         PlayfabDataManager.Instance.Coins += coins;
         PlayfabDataManager.Instance.Gems += gems;
-        CoinPrizeText.Text = coins.ToString(CultureInfo.InvariantCulture);
-        GemPrizeText.Text = gems.ToString(CultureInfo.InvariantCulture);
+        CoinPrizeText.SetNumber(coins, "N0");
+        GemPrizeText.SetNumber(gems, "N0");
         RewardWindow.SetupUiWindow("All secret keys found!", "", "Well Done!");
         RewardWindow.Node.Active = true;
         SoundController.Current?.PlaySecretKeyFoundSound();

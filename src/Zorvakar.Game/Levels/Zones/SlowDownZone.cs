@@ -30,6 +30,9 @@ public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
     private bool isInside;
     private bool activatedThisCp;
 
+    /// <summary>The player's car has stood inside the box since the zone took a car, so it can be seen to leave it.</summary>
+    private bool hasReachedBox;
+
     public void OnTriggerEntered(Collider other)
     {
         if ((activatedThisCp && CanActivateOnlyOncePerCP) || Helpers.GetCar(other) is not { } entering)
@@ -41,6 +44,7 @@ public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
                 ? ClampMaxSpeedKMH / CarController.KmhPerMetrePerSecond
                 : Percentage * startSpeed;
         isInside = activatedThisCp = true;
+        hasReachedBox = false;
         isSlowing = SlowDownTime > 0;
         timer = 0;
         if (!isSlowing)
@@ -64,13 +68,15 @@ public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
             Slow(car, timer / SlowDownTime);
         }
 
-        // A car can leave without an exit, for instance while its colliders are switched off.
-        if (
-            isInside
-            && LevelController.Instance.PlayerCar is { } player
-            && !Node.Require<Collider>().Bounds.Contains(player.Position)
-        )
-            Release();
+        // A car can leave without an exit, for instance while its colliders are switched off. Its nose enters first,
+        // while its middle is still short of the box, so it has only left once it has been in.
+        if (isInside && LevelController.Instance.PlayerCar is { } player)
+        {
+            var isInBox = Node.Require<Collider>().Bounds.Contains(player.Position);
+            if (hasReachedBox && !isInBox)
+                Release();
+            hasReachedBox |= isInBox;
+        }
     }
 
     private void Slow(CarController slowed, float progress)

@@ -210,6 +210,6 @@ public sealed class EventMenuUI : Singleton<EventMenuUI>
         if ((long)left.TotalSeconds == shownSecondsLeft || !ParentObject.IsActiveInScene)
             return;
         shownSecondsLeft = (long)left.TotalSeconds;
-        TimeLeftText.Text = "EVENT ENDS " + left.GetTimeRemaingString();
+        TimeLeftText.Text = "EVENT ENDS " + left.GetTwoDigitTimeRemaingString();
     }
 }

@@ -119,9 +119,7 @@ public sealed class LevelButtonUI : Component
     }
 
     private static string WhatOpens(LevelData? previous) =>
-        previous is null
-            ? "Win the level before this one to open it."
-            : $"Win {previous.LevelCode} to open this level.";
+        previous is null ? "Win the previous level to open it." : $"Win {previous.LevelCode} to open this level.";
 
     private void Highlight(bool isOn)
     {
