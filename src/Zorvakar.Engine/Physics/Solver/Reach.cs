@@ -5,9 +5,9 @@ namespace Zorvakar.Engine;
 
 /// <summary>
 /// Quick ways to tell that two shapes cannot meet within a step. They spare the solver most of its work for fast bodies
-/// that hover over the ground or race side by side, as cars do. The solver looks for contacts and sweeps fast bodies
-/// with the velocities that they have when the step begins, and so does this: a pair that it turns away would have
-/// found nothing there.
+/// that hover over the ground or race side by side, as cars do. The solver looks for contacts where the bodies stand
+/// when the step begins, and sweeps fast bodies with the velocities that they have then, as this does: a pair that it
+/// turns away would have given the solver nothing.
 /// </summary>
 internal static class Reach
 {
