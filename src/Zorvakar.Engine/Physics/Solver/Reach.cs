@@ -5,12 +5,14 @@ namespace Zorvakar.Engine;
 
 /// <summary>
 /// Quick ways to tell that two shapes cannot meet within a step. They spare the solver most of its work for fast bodies
-/// that hover over the ground or race side by side, as cars do.
+/// that hover over the ground or race side by side, as cars do. The solver looks for contacts where the bodies stand
+/// when the step begins, and sweeps fast bodies with the velocities that they have then, as this does: a pair that it
+/// turns away would have given the solver nothing.
 /// </summary>
 internal static class Reach
 {
-    /// <summary>Allows for speed that a body gains within a step, in metres.</summary>
-    private const float Margin = 0.25f;
+    /// <summary>Allows for rounding, here and in the solver, far from the origin, in metres.</summary>
+    private const float Margin = 0.01f;
 
     public static bool CanMeet(RigidBodyShape first, RigidBodyShape second) =>
         (first, second) switch
