@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zorvakar.Engine;
@@ -43,6 +44,7 @@ public static class GlyphAtlas
     /// In ems, positive inside the outline. Only the edges near the point are measured, since farther ones are beyond
     /// the reach of the picture; whether it lies inside is counted from the edges that cross its row.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DepthAt(Vector2 point, ReadOnlySpan<GlyphEdge> nearRow, ReadOnlySpan<Crossing> crossings)
     {
         var nearest = float.MaxValue;
