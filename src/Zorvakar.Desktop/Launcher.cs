@@ -10,6 +10,9 @@ public static class Launcher
 {
     public const string Title = "Zorvakar";
 
+    /// <summary>What the game prints when it quits at its first level.</summary>
+    public const string FirstLevelShown = "The first level is on screen.";
+
     private const int CannotStart = 1;
     private const int BadUsage = 2;
 
@@ -27,6 +30,13 @@ public static class Launcher
         Description = "The developer test mode: no login, Escape quits, S saves a screenshot",
     };
 
+    /// <summary>For timing the start as a player meets it, from launch to the first level.</summary>
+    private static readonly Option<bool> UntilFirstLevel = new("--until-first-level")
+    {
+        Description = "Quits as soon as the first level is on screen, saying so on the standard output",
+        Hidden = true,
+    };
+
     private static readonly Option<Uri?> Backend = new("--backend")
     {
         Description = "The server to play on with others [default: none, all stays on this machine]",
@@ -34,6 +44,9 @@ public static class Launcher
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = ParseBackend,
     };
+
+    /// <summary>A level is loaded, and no longer hidden by the loading screen.</summary>
+    public static bool IsLevelShown => SceneController.Current is { IsReady: true, IsLoadingScreenActive: false };
 
     /// <summary>Returns the exit code. Whatever keeps the game from starting is told in one line.</summary>
     public static int Run(string[] arguments, TextWriter errors)
@@ -45,6 +58,7 @@ public static class Launcher
             Fullscreen,
             Backend,
             Developer,
+            UntilFirstLevel,
         };
         command.SetAction(Play);
         return Invoke(command, arguments, errors);
@@ -95,7 +109,13 @@ public static class Launcher
         {
             Runtime.Start(game.Options);
             PlayerPrefsHelper.DefaultToShadows();
-            window.Play();
+            if (!options.GetValue(UntilFirstLevel))
+                window.Play();
+            else
+            {
+                window.Play(until: () => IsLevelShown);
+                Console.WriteLine(FirstLevelShown);
+            }
         }
         finally
         {

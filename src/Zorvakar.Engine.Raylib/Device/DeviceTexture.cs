@@ -40,8 +40,20 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private void Upload()
     {
         version = source.Version;
-        UpdateTexture(handle, source.Pixels);
-        GenTextureMipmaps(ref handle);
+        var pixels = source.Pixels;
+        UpdateTexture(handle, pixels);
+        UploadSmallerLevels(pixels);
         source.ForgetPixels();
+    }
+
+    private void UploadSmallerLevels(byte[] pixels)
+    {
+        var (width, height, levels) = (source.Width, source.Height, 1);
+        while (width > 1 || height > 1)
+        {
+            (width, height, pixels) = MipChain.Halve(width, height, pixels);
+            Gl.SetTextureLevel(handle.Id, levels++, width, height, pixels);
+        }
+        handle.Mipmaps = levels;
     }
 }

@@ -13,6 +13,7 @@ internal static unsafe class Gl
     public const uint Depth24 = 0x81A6;
 
     private const uint Triangles = 0x0004;
+    private const uint Rgba = 0x1908;
     private const uint LessOrEqual = 0x0203;
     private const uint Texture2D = 0x0DE1;
     private const uint UnsignedShort = 0x1403;
@@ -33,6 +34,8 @@ internal static unsafe class Gl
 
     private static readonly nint DrawElements = Find("glDrawElementsInstanced");
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+    private static readonly nint BindTexture = Find("glBindTexture");
+    private static readonly nint TexImage2D = Find("glTexImage2D");
 
     /// <summary>Whether the processor does the drawing, which makes smoothed edges costly.</summary>
     public static bool IsSoftware { get; } = NamesSoftware(GetString(RendererName));
@@ -61,6 +64,28 @@ internal static unsafe class Gl
             ColorBufferBit,
             Nearest
         );
+
+    /// <summary>Fills one of a texture's smaller levels with RGBA bytes.</summary>
+    public static void SetTextureLevel(uint texture, int level, int width, int height, byte[] pixels)
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)BindTexture;
+        bind(Texture2D, texture);
+        fixed (byte* data = pixels)
+        {
+            ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, byte*, void>)TexImage2D)(
+                Texture2D,
+                level,
+                (int)Rgba8,
+                width,
+                height,
+                0,
+                Rgba,
+                (uint)UnsignedByte,
+                data
+            );
+        }
+        bind(Texture2D, 0);
+    }
 
     public static uint MakeRenderbuffer(uint format, int width, int height, int samples)
     {

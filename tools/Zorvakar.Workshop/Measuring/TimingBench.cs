@@ -45,25 +45,11 @@ internal sealed class TimingBench(Window window)
         return worst * 1000;
     }
 
-    /// <summary>From the launch of this process until a new player's first level is on screen, with consent given.</summary>
-    public double StartSeconds()
-    {
-        using var folder = new TemporaryFolder();
-        using var speakers = new Speakers();
-        using var game = new Composition(new HostOptions { DataFolder = folder.Path }, developerMode: false);
-        try
-        {
-            Runtime.Start(game.Options);
-            PlayerPrefsHelper.DefaultToShadows();
-            PlayerPrefsHelper.IsGDPRShown = true;
-            window.Play(until: () => IsLevelShown);
-            return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        }
-        finally
-        {
-            Runtime.Stop();
-        }
-    }
+    /// <summary>
+    /// From launching the game as a player does until a new player's first level is on screen, with consent given;
+    /// the median of several starts, each in a process of its own.
+    /// </summary>
+    public static double StartSeconds() => Median(Repeats, StartOnce);
 
     /// <summary>Frames a second in a race, simulated and drawn with no limit on the rate.</summary>
     public double MedianFrameRate(int quality)
@@ -96,12 +82,43 @@ internal sealed class TimingBench(Window window)
                 SecondsOf(() =>
                 {
                     GameUI.Instance.RestartPressed();
-                    window.Play(until: () => IsLevelShown);
+                    window.Play(until: () => Launcher.IsLevelShown);
                 })
         );
     }
 
-    private static bool IsLevelShown => SceneController.Instance is { IsReady: true, IsLoadingScreenActive: false };
+    private static double StartOnce()
+    {
+        using var folder = new TemporaryFolder();
+        GiveConsent(folder.Path);
+        var start = new ProcessStartInfo(Repository.GamePath()) { RedirectStandardOutput = true };
+        foreach (var argument in (string[])["--data-dir", folder.Path, "--until-first-level"])
+            start.ArgumentList.Add(argument);
+        var launched = Stopwatch.GetTimestamp();
+        using var game = Process.Start(start)!;
+        while (game.StandardOutput.ReadLine() is { } line && line != Launcher.FirstLevelShown) { }
+        var seconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+        game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        if (game.ExitCode != 0)
+            throw new InvalidOperationException($"The game ended with code {game.ExitCode}.");
+        return seconds;
+    }
+
+    /// <summary>The consent dialog would wait for a click; answering it is no part of the start.</summary>
+    private static void GiveConsent(string dataFolder)
+    {
+        Runtime.Start(new HostOptions { DataFolder = dataFolder });
+        try
+        {
+            PlayerPrefsHelper.IsGDPRShown = true;
+            Preferences.Flush();
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
 
     private static double SecondsOf(Action work)
     {

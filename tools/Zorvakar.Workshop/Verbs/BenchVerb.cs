@@ -45,13 +45,13 @@ internal sealed class BenchVerb : IVerb
             return;
         }
 
+        // The game starts in processes of its own, before this one opens a window beside it.
+        Report("startSeconds", TimingBench.StartSeconds());
+
         using var window = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
         var isQuick = options.GetValue(quick);
         var timing = new TimingBench(window);
         var memory = new MemoryBench(window);
-
-        // The start comes first, while nothing is compiled or cached yet.
-        Report("startSeconds", timing.StartSeconds());
         Report("fps", timing.MedianFrameRate(Quality.Normal));
         Report("fpsHighQuality", timing.MedianFrameRate(Quality.High));
         Report("restartSeconds", timing.RestartSeconds());

@@ -17,6 +17,9 @@ public static class GlyphAtlas
 
     private const float PixelsPerEm = 60;
 
+    /// <summary>In ems: a little more than the reach, so that no edge within it is overlooked for rounding.</summary>
+    private const float Margin = Reach * 1.01f;
+
     private static readonly Dictionary<Glyph, Cell> cells = [];
     private static int shelfX;
     private static int shelfY;
@@ -37,22 +40,30 @@ public static class GlyphAtlas
         return cell;
     }
 
-    /// <summary>In ems, positive inside the outline.</summary>
+    /// <summary>
+    /// In ems, positive inside the outline. Only the edges near the point are measured, since farther ones are beyond
+    /// the reach of the picture; whether it lies inside is counted from the edges that cross its row.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static float DepthAt(Vector2 point, ReadOnlySpan<GlyphEdge> edges)
+    private static float DepthAt(Vector2 point, ReadOnlySpan<GlyphEdge> nearRow, ReadOnlySpan<Crossing> crossings)
     {
         var nearest = float.MaxValue;
-        var winding = 0;
-        foreach (var (from, to) in edges)
+        foreach (var (from, to) in nearRow)
         {
+            if (point.X < Math.Min(from.X, to.X) - Margin || point.X > Math.Max(from.X, to.X) + Margin)
+                continue;
             var along = to - from;
             var offset = point - from;
             var t = Math.Clamp(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-12f), 0, 1);
             var distance = (offset - along * t).LengthSquared();
             if (distance < nearest)
                 nearest = distance;
-            if (from.Y <= point.Y != to.Y <= point.Y && offset.X < along.X * offset.Y / along.Y)
-                winding += along.Y > 0 ? 1 : -1;
+        }
+        var winding = 0;
+        foreach (var crossing in crossings)
+        {
+            if (point.X - crossing.FromX < crossing.Limit)
+                winding += crossing.Turn;
         }
         return winding == 0 ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
@@ -70,11 +81,16 @@ public static class GlyphAtlas
         var width = Scalar.CeilToInt((max.X - min.X) * PixelsPerEm);
         var height = Scalar.CeilToInt((max.Y - min.Y) * PixelsPerEm);
         var (left, bottom) = Reserve(width, height);
+        List<GlyphEdge> nearRow = [];
+        List<Crossing> crossings = [];
         for (var y = 0; y < height; y++)
         {
+            var rowY = (min + new Vector2(0.5f, y + 0.5f) / PixelsPerEm).Y;
+            FindRowEdges(edges, rowY, nearRow, crossings);
             for (var x = 0; x < width; x++)
             {
-                var depth = DepthAt(min + new Vector2(x + 0.5f, y + 0.5f) / PixelsPerEm, edges);
+                var point = min + new Vector2(x + 0.5f, y + 0.5f) / PixelsPerEm;
+                var depth = DepthAt(point, CollectionsMarshal.AsSpan(nearRow), CollectionsMarshal.AsSpan(crossings));
                 Pixels[(bottom + y) * Width + left + x] = (byte)(Scalar.InverseLerp(-Reach, Reach, depth) * 255 + 0.5f);
             }
         }
@@ -82,6 +98,29 @@ public static class GlyphAtlas
         var size = new Vector2(width, height);
         var whole = new Vector2(Width, Height);
         return new Cell(new Rect(min, size / PixelsPerEm), new Rect(new Vector2(left, bottom) / whole, size / whole));
+    }
+
+    /// <summary>The edges that may lie within reach of a row's points, and those that cross it.</summary>
+    private static void FindRowEdges(
+        ReadOnlySpan<GlyphEdge> edges,
+        float rowY,
+        List<GlyphEdge> nearRow,
+        List<Crossing> crossings
+    )
+    {
+        nearRow.Clear();
+        crossings.Clear();
+        foreach (var edge in edges)
+        {
+            var (from, to) = edge;
+            if (rowY >= Math.Min(from.Y, to.Y) - Margin && rowY <= Math.Max(from.Y, to.Y) + Margin)
+                nearRow.Add(edge);
+            if (from.Y <= rowY != to.Y <= rowY)
+            {
+                var along = to - from;
+                crossings.Add(new Crossing(from.X, along.X * (rowY - from.Y) / along.Y, along.Y > 0 ? 1 : -1));
+            }
+        }
     }
 
     private static (int Left, int Bottom) Reserve(int width, int height)
@@ -100,6 +139,12 @@ public static class GlyphAtlas
         shelfX += width;
         return (shelfX - width, shelfY);
     }
+
+    /// <summary>
+    /// An edge that crosses a row: a point of the row lies left of it where its x less <paramref name="FromX"/> is below
+    /// <paramref name="Limit"/>, and then the edge turns the winding by <paramref name="Turn"/>.
+    /// </summary>
+    private readonly record struct Crossing(float FromX, float Limit, int Turn);
 
     /// <summary>A letter's box in ems from its origin, and where that lies in the atlas.</summary>
     internal readonly record struct Cell(Rect Box, Rect Region);
