@@ -16,12 +16,18 @@ internal sealed class DrawingInParts
 
     public void Sent(int triangles)
     {
-        if (!Gl.IsSoftware)
-            return;
         trianglesSent += triangles;
-        if (trianglesSent < TrianglesInPart)
-            return;
-        Gl.Flush();
+        if (trianglesSent >= TrianglesInPart)
+            HandOver();
+    }
+
+    /// <summary>
+    /// Hands over all that has been sent: at the end of the world, so that it is filled in while the interface is made.
+    /// </summary>
+    public void HandOver()
+    {
+        if (Gl.IsSoftware)
+            Gl.Flush();
         trianglesSent = 0;
     }
 }

@@ -55,6 +55,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         RestoreFlatDrawing();
         if (smoothEdges)
             SmoothTarget(width, height).ResolveInto(target);
+        parts.HandOver();
         meshes.EndFrame();
     }
 
