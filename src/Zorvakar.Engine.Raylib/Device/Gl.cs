@@ -36,6 +36,7 @@ internal static unsafe class Gl
     private static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
     private static readonly nint BindTexture = Find("glBindTexture");
     private static readonly nint TexImage2D = Find("glTexImage2D");
+    private static readonly nint FlushCommands = Find("glFlush");
 
     /// <summary>Whether the processor does the drawing, which makes smoothed edges costly.</summary>
     public static bool IsSoftware { get; } = NamesSoftware(GetString(RendererName));
@@ -49,6 +50,9 @@ internal static unsafe class Gl
             0,
             instances
         );
+
+    /// <summary>Hands what has been drawn so far to the driver, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
 
     /// <summary>Copies colour from the read framebuffer to the draw framebuffer.</summary>
     public static void Blit(int width, int height) =>

@@ -16,6 +16,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private readonly SkyPainter sky = new();
     private readonly List<ShaderProgram> informed = [];
     private readonly DrawList view = new();
+    private readonly DrawingInParts parts = new();
     private ShaderProgram? depthShader;
     private ShadowMap? shadowMap;
     private MultisampleTarget? smoothTarget;
@@ -27,6 +28,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         pixels = new Vector2(width, height);
         cutOut = asCutOut;
         informed.Clear();
+        parts.StartFrame();
         view.Collect(camera, pixels.X / pixels.Y, withSky: !cutOut);
 
         Rlgl.DrawRenderBatchActive();
@@ -53,6 +55,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         RestoreFlatDrawing();
         if (smoothEdges)
             SmoothTarget(width, height).ResolveInto(target);
+        parts.HandOver();
         meshes.EndFrame();
     }
 
@@ -119,7 +122,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         foreach (ref readonly var batch in view.ShadowCasters.Batches)
         {
             SetCulling(batch);
-            meshes[batch.Mesh].Draw(casterInstances, batch.First, batch.Count);
+            Draw(batch, casterInstances);
         }
         shadowMap.BindForReading();
     }
@@ -132,7 +135,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
             if (IsShell(batch.Material))
                 continue;
             Prepare(batch);
-            meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
+            Draw(batch, instances);
         }
         DrawShells(queue, instances, depthOnly: true);
         DrawShells(queue, instances, depthOnly: false);
@@ -148,8 +151,14 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
             Prepare(batch);
             Rlgl.EnableDepthMask();
             Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
-            meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
+            Draw(batch, instances);
         }
+    }
+
+    private void Draw(in DrawBatch batch, InstanceBuffer instances)
+    {
+        meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
+        parts.Sent(batch.Mesh.TriangleCount * batch.Count);
     }
 
     private void Prepare(in DrawBatch batch)

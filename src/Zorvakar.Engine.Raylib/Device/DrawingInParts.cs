@@ -1,0 +1,33 @@
+namespace Zorvakar.Engine.Raylib;
+
+/// <summary>
+/// A software renderer only starts to fill pixels when it is flushed, and then does so on its own threads. Handing
+/// it a frame in parts lets it fill one part while this thread works out the triangles of the next, where it would
+/// otherwise do all of one and then all of the other.
+/// </summary>
+internal sealed class DrawingInParts
+{
+    /// <summary>Smaller parts cost more hand-overs; larger ones leave the renderer's threads idle for longer.</summary>
+    private const int TrianglesInPart = 20_000;
+
+    private int trianglesSent;
+
+    public void StartFrame() => trianglesSent = 0;
+
+    public void Sent(int triangles)
+    {
+        trianglesSent += triangles;
+        if (trianglesSent >= TrianglesInPart)
+            HandOver();
+    }
+
+    /// <summary>
+    /// Hands over all that has been sent: at the end of the world, so that it is filled in while the interface is made.
+    /// </summary>
+    public void HandOver()
+    {
+        if (Gl.IsSoftware)
+            Gl.Flush();
+        trianglesSent = 0;
+    }
+}
