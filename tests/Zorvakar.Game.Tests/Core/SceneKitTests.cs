@@ -71,6 +71,19 @@ public sealed class SceneKitTests : IDisposable
     }
 
     [Fact]
+    public void AFailedLoadAnswersEveryoneWaitingForIt()
+    {
+        var (assets, answers) = (node.Add<AssetReferenceManager>(), new List<Template?>());
+
+        assets.EnqueueSpawnForAfterInitialization("missing", answers.Add);
+        assets.EnqueueSpawnForAfterInitialization("missing", answers.Add);
+        assets.Load("missing");
+        host.RunFrames(2);
+
+        Assert.Equal([null, null], answers);
+    }
+
+    [Fact]
     public void TimedEventsFollowOneAnother()
     {
         List<double> times = [];

@@ -17,7 +17,8 @@ internal sealed class LowTide() : LevelDesign("Low Tide", Theme.Beach, slot: 3, 
         // The short gap after the mud is just enough for a car that stays on the gas.
         track.Sign(RoadSign.Left).Curve(90, -65).Coins(5).Sign("MUD");
         track.Straight(10).Mud().Coins(3).Sign("FULL GAS").Sand(12);
-        track.Jump(20, gapShare: 0.72f).Coins(4).LandmarkBelow().Checkpoint();
+        // Quick cars leave the mud faster and fly high over the far end, so the coins stop short of it.
+        track.Jump(20, gapShare: 0.72f).Coins(4, to: 0.8f).LandmarkBelow().Checkpoint();
 
         track.Sign(RoadSign.Right).Curve(80, 60).Coins(5).LandmarkArch(1).Sign("SANDBAR").Straight(25);
         track.Island(80).Coins(4).LandmarkBelow(1).SideView().Checkpoint();

@@ -24,7 +24,8 @@ internal sealed class BuzzCut() : LevelDesign("Buzz Cut", Theme.Industrial, slot
 
         // A shorter beat, and just enough road after it to clear the blades beyond.
         track.Straight(10).Sign(RoadSign.Danger).Straight(15).PopUpSaw(3.4f).Coins(2).SideView(20);
-        track.Jump(22).Coins(5).Pit(PitKind.Saws).LandmarkBeside().Checkpoint();
+        // Cars leave the wait at such different speeds that their flights part after the top: the coins stay before it.
+        track.Jump(22).Coins(5, to: 0.65f).Pit(PitKind.Saws).LandmarkBeside().Checkpoint();
         track.Straight(45).Island(75).Coins(4).Pit(PitKind.Saws).SideView().Checkpoint();
 
         track.Straight(40).KeyInShortFlight(18).Coins(4).Sign(RoadSign.Danger).Straight(10);

@@ -3,8 +3,10 @@ namespace Zorvakar.Game;
 /// <summary>Loads templates by key on demand and keeps them. All who ask for one meanwhile share its load.</summary>
 public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
 {
-    private readonly Dictionary<string, Template> spawnedGameObjects = [];
-    private readonly Dictionary<string, Queue<Action<Template>>> queuedRequests = [];
+    /// <summary>Null for a key whose load failed, so that later requesters hear of the failure at once too.</summary>
+    private readonly Dictionary<string, Template?> spawnedGameObjects = [];
+
+    private readonly Dictionary<string, Queue<Action<Template?>>> queuedRequests = [];
 
     /// <summary>The keys whose loads are under way.</summary>
     private readonly HashSet<string> asyncOperationHandles = [];
@@ -13,8 +15,11 @@ public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
 
     protected override int CallOrder => StartOrder.Catalogue;
 
-    /// <summary>Calls back at once when the template is loaded already, and never when the key is unknown.</summary>
-    public void GetObject(string key, Action<Template> callback)
+    /// <summary>
+    /// Calls back at once when the template is loaded already, with null when its load failed, and never when the key
+    /// is unknown.
+    /// </summary>
+    public void GetObject(string key, Action<Template?> callback)
     {
         if (!Runtime.Content.HasTemplate(key))
         {
@@ -30,7 +35,7 @@ public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
         Load(key);
     }
 
-    public void EnqueueSpawnForAfterInitialization(string key, Action<Template> callback)
+    public void EnqueueSpawnForAfterInitialization(string key, Action<Template?> callback)
     {
         queuedRequests.TryAdd(key, []);
         queuedRequests[key].Enqueue(callback);
@@ -42,12 +47,13 @@ public sealed class AssetReferenceManager : Singleton<AssetReferenceManager>
             Runtime.Content.LoadTemplate(key, template => FinishLoad(key, template));
     }
 
+    /// <summary>A failed load also answers those waiting, with null, so that none of them waits for ever.</summary>
     private void FinishLoad(string key, Template? template)
     {
         asyncOperationHandles.Remove(key);
-        if (template is null)
-            return;
         spawnedGameObjects[key] = template;
+        if (template is null)
+            Log.Error("Could not load " + key);
         if (!queuedRequests.Remove(key, out var callbacks))
         {
             Log.Error("should contain at least one!!");

@@ -31,8 +31,8 @@ public sealed class GameData : Singleton<GameData>
 
     protected override int CallOrder => StartOrder.Catalogue;
 
-    /// <summary>A value that is not a car loads the starting car.</summary>
-    public void GetCarPrefabAsync(Car car, Action<Template> callback) =>
+    /// <summary>A value that is not a car loads the starting car. A failed load calls back with null.</summary>
+    public void GetCarPrefabAsync(Car car, Action<Template?> callback) =>
         AssetReferenceManager.Instance.GetObject(
             CarReferences[(int)(car >= Car.NumberOfCars ? Car.Charger : car)],
             callback

@@ -58,6 +58,7 @@ public sealed class Explosion : Component, ITriggerEnter
     {
         if (delayedExplosion && explosionPosition is not null)
             GoOff(explosionPosition);
+        delayedExplosion = false;
     }
 
     private void GoOff(Node place)

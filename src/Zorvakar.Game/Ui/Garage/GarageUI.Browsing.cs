@@ -148,10 +148,12 @@ public sealed partial class GarageUI
         GameData.Instance.GetCarPrefabAsync(car, template => FinishLoading(car, template));
     }
 
-    private void FinishLoading(Car car, Template template)
+    private void FinishLoading(Car car, Template? template)
     {
         IsLoadingCar = false;
-        if (IsDestroyed)
+
+        // Asking again would be answered at once with the same failure, for ever.
+        if (IsDestroyed || template is null)
             return;
         if (car == CarType)
         {

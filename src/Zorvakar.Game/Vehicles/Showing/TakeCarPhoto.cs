@@ -23,13 +23,18 @@ public sealed class TakeCarPhoto : Singleton<TakeCarPhoto>
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
+    /// <summary>Calls back with the picture, or never when the car's template cannot be loaded.</summary>
     /// <param name="parts">Item ids; null shows the stock car.</param>
     /// <param name="x">The width in pixels, or negative for <see cref="Width"/>.</param>
     /// <param name="y">The height in pixels, or negative for <see cref="Height"/>.</param>
     public void TakePhoto(Car car, int[]? parts, Action<Sprite> callback, int x = -1, int y = -1) =>
         GameData.Instance.GetCarPrefabAsync(
             car,
-            template => Run(GetSprite(InstantiateCar(template, car, parts), car, callback, x, y))
+            template =>
+            {
+                if (template is not null)
+                    Run(GetSprite(InstantiateCar(template, car, parts), car, callback, x, y));
+            }
         );
 
     /// <summary>Stands a lifeless car on the spot.</summary>
