@@ -48,13 +48,14 @@ internal sealed class Tape(float[] samples)
         Synth.Normalise(samples, Peak);
     }
 
+    /// <summary>The room answers sample by sample: a song is too long to hold its answer beside it.</summary>
     private void MasterChannel(int channel, Reverb reverb)
     {
-        var wet = reverb.Answer(room.Samples);
-        for (var frame = 0; frame < wet.Length; frame++)
+        var answer = reverb.Enter();
+        for (var frame = 0; frame < room.Samples.Length; frame++)
         {
             ref var sample = ref samples[2 * frame + channel];
-            sample = MathF.Tanh((sample + wet[frame]) * Saturation);
+            sample = MathF.Tanh((sample + answer.Answer(room.Samples[frame])) * Saturation);
         }
     }
 }
