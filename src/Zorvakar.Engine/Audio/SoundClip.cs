@@ -9,8 +9,15 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
 
     private readonly Action<float[]> render;
-    private readonly Lazy<short[]> samples;
+    private readonly Lock making = new();
+    private volatile short[]? samples;
     private volatile bool isRequested;
+
+    /// <summary>The voices that play it, and whether it lets go of its samples when the last one ends.</summary>
+    /// <remarks>Guarded by the playback's lock.</remarks>
+    private int voices;
+
+    private bool isLettingGo;
 
     /// <param name="render">
     /// Fills a silent buffer of interleaved samples from -1 to 1. It runs on a worker thread.
@@ -21,7 +28,6 @@ public sealed class SoundClip
         Channels = channels;
         FrameCount = Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
         this.render = render;
-        samples = new Lazy<short[]>(() => Array.ConvertAll(Render(), ToSixteenBits));
     }
 
     public string Name { get; }
@@ -38,9 +44,9 @@ public sealed class SoundClip
     /// <summary>Whether the end was made to join the beginning.</summary>
     public bool IsLoop { get; init; }
 
-    public bool IsReady => samples.IsValueCreated;
+    public bool IsReady => samples is not null;
 
-    internal short[]? SamplesIfReady => IsReady ? samples.Value : null;
+    internal short[]? SamplesIfReady => samples;
 
     /// <summary>
     /// Makes the clips one after another in the background, so that they are there when first
@@ -55,7 +61,17 @@ public sealed class SoundClip
     }
 
     /// <summary>Makes the samples on the calling thread, unless they are there already.</summary>
-    public void Prepare() => _ = samples.Value;
+    public void Prepare()
+    {
+        lock (making)
+            samples ??= Array.ConvertAll(Render(), ToSixteenBits);
+    }
+
+    /// <summary>
+    /// Lets go of the samples of a long clip that will not be heard for a while, once no voice plays it any more.
+    /// They are made again when it is next played.
+    /// </summary>
+    public void LetGo() => Playback.LetGo(this);
 
     /// <summary>Makes a fresh copy of the samples at full precision, on the calling thread.</summary>
     public float[] Render()
@@ -82,6 +98,32 @@ public sealed class SoundClip
         {
             clip.Prepare();
         }
+    }
+
+    /// <summary>Called under the playback's lock as a voice starts to play it.</summary>
+    internal void AddVoice()
+    {
+        voices++;
+        isLettingGo = false;
+    }
+
+    /// <summary>Called under the playback's lock as a voice stops playing it.</summary>
+    internal void RemoveVoice()
+    {
+        voices--;
+        if (isLettingGo)
+            ForgetIfSilent();
+    }
+
+    /// <summary>Called under the playback's lock.</summary>
+    internal void ForgetIfSilent()
+    {
+        isLettingGo = true;
+        if (voices > 0)
+            return;
+        isLettingGo = false;
+        samples = null;
+        isRequested = false;
     }
 
     private static short ToSixteenBits(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
