@@ -8,7 +8,7 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Action<float[]> render;
+    private readonly Action<Action<ReadOnlySpan<float>>> play;
     private readonly Lock making = new();
     private volatile short[]? samples;
     private volatile bool isRequested;
@@ -23,11 +23,14 @@ public sealed class SoundClip
     /// Fills a silent buffer of interleaved samples from -1 to 1. It runs on a worker thread.
     /// </param>
     public SoundClip(string name, float seconds, Action<float[]> render, int channels = 1)
+        : this(name, seconds, channels, take => take(RenderWhole(render, seconds, channels))) { }
+
+    private SoundClip(string name, float seconds, int channels, Action<Action<ReadOnlySpan<float>>> play)
     {
         Name = name;
         Channels = channels;
-        FrameCount = Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
-        this.render = render;
+        FrameCount = FramesIn(seconds);
+        this.play = play;
     }
 
     public string Name { get; }
@@ -60,11 +63,33 @@ public sealed class SoundClip
         }
     }
 
+    /// <summary>
+    /// A clip too long to be made whole in full precision beside its samples, such as a song. Its maker hands over
+    /// consecutive pieces of interleaved samples from -1 to 1, which together fill the clip; it runs on a worker thread.
+    /// </summary>
+    public static SoundClip InPieces(
+        string name,
+        float seconds,
+        Action<Action<ReadOnlySpan<float>>> play,
+        int channels = 1
+    ) => new(name, seconds, channels, play);
+
     /// <summary>Makes the samples on the calling thread, unless they are there already.</summary>
     public void Prepare()
     {
         lock (making)
-            samples ??= Array.ConvertAll(Render(), ToSixteenBits);
+        {
+            if (samples is not null)
+                return;
+            var made = new short[FrameCount * Channels];
+            var next = 0;
+            play(piece =>
+            {
+                foreach (var sample in piece)
+                    made[next++] = ToSixteenBits(sample);
+            });
+            samples = made;
+        }
     }
 
     /// <summary>
@@ -77,7 +102,12 @@ public sealed class SoundClip
     public float[] Render()
     {
         var buffer = new float[FrameCount * Channels];
-        render(buffer);
+        var next = 0;
+        play(piece =>
+        {
+            piece.CopyTo(buffer.AsSpan(next));
+            next += piece.Length;
+        });
         return buffer;
     }
 
@@ -124,6 +154,16 @@ public sealed class SoundClip
         isLettingGo = false;
         samples = null;
         isRequested = false;
+    }
+
+    /// <summary>The number of samples in each channel of a clip that lasts so many seconds.</summary>
+    public static int FramesIn(float seconds) => Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
+
+    private static float[] RenderWhole(Action<float[]> render, float seconds, int channels)
+    {
+        var buffer = new float[FramesIn(seconds) * channels];
+        render(buffer);
+        return buffer;
     }
 
     private static short ToSixteenBits(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
