@@ -6,7 +6,13 @@ namespace Zorvakar.Engine.Raylib;
 /// <summary>Draws the game's frames, to the window or into pictures.</summary>
 public sealed unsafe class Display : Photographer, IDisposable
 {
-    private readonly DeviceCache<Texture, DeviceTexture> textures = new(texture => new DeviceTexture(texture));
+    /// <summary>Ten to twenty seconds: a picture may have to be decoded again, and its mipmaps made.</summary>
+    private const int FramesPerTextureSweep = 600;
+
+    private readonly DeviceCache<Texture, DeviceTexture> textures = new(
+        texture => new DeviceTexture(texture),
+        FramesPerTextureSweep
+    );
     private readonly WorldPainter world;
     private readonly InterfacePainter overlay;
     private Scene? newestScene;

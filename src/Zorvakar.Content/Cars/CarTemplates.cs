@@ -18,6 +18,7 @@ public static class CarTemplates
 
     private static void Build(Node root, CarShape shape)
     {
+        root.Add(new ShapeHolder { Shape = shape });
         var rig = CarRig.Build(root, shape.Chassis);
         rig.Body.Add(
             new BumpStops { FrontWheel = rig.Wheels[0], RearWheel = rig.Wheels[shape.Design.IsTwoWheeler ? 1 : 2] }

@@ -1,13 +1,11 @@
 namespace Zorvakar.Engine.Raylib;
 
 /// <summary>Keeps the graphics card's copies of meshes or textures while they are being drawn.</summary>
-internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <param name="framesPerSweep">A copy is dropped after one to two such spans without use.</param>
+internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, int framesPerSweep) : IDisposable
     where TSource : class
     where TCopy : class, IDisposable
 {
-    /// <summary>A copy is dropped after one to two such spans without use.</summary>
-    private const int FramesPerSweep = 600;
-
     private Dictionary<TSource, TCopy> recent = [];
     private Dictionary<TSource, TCopy> older = [];
     private int frames;
@@ -24,7 +22,7 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) :
 
     public void EndFrame()
     {
-        if (++frames % FramesPerSweep == 0)
+        if (++frames % framesPerSweep == 0)
             Sweep();
     }
 

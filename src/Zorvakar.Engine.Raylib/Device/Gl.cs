@@ -25,6 +25,8 @@ internal static unsafe class Gl
     private const uint CompareFunction = 0x884D;
     private const uint CompareToTexture = 0x884E;
     private const uint Renderbuffer = 0x8D41;
+    private const uint DepthComponent = 0x1902;
+    private const uint Depth16 = 0x81A5;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -98,6 +100,19 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
         var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
         allocate(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    /// <summary>A depth texture of 16 bits a texel, bound; its filtering and wrapping are left to the caller.</summary>
+    public static uint MakeDepthTexture(int width, int height)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenTextures"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindTexture"))(Texture2D, id);
+        var allocate = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find(
+            "glTexImage2D"
+        );
+        allocate(Texture2D, 0, (int)Depth16, width, height, 0, DepthComponent, UnsignedShort, null);
         return id;
     }
 

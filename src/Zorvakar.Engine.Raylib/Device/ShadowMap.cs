@@ -9,7 +9,9 @@ internal sealed class ShadowMap : IDisposable
     private const int Size = DrawList.ShadowResolution;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint depth = Rlgl.LoadTextureDepth(Size, Size, false);
+
+    /// <summary>Sixteen bits resolve a few millimetres over the light's depth, far less than the shadows' offset.</summary>
+    private readonly uint depth = Gl.MakeDepthTexture(Size, Size);
 
     public ShadowMap()
     {

@@ -8,7 +8,13 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh));
+    /// <summary>
+    /// Two to four seconds: a mesh is sent again in a moment, and one that is gone, such as a car that the garage showed,
+    /// should not hold its copies for long.
+    /// </summary>
+    private const int FramesPerMeshSweep = 120;
+
+    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(mesh), FramesPerMeshSweep);
     private readonly InstanceBuffer casterInstances = new();
     private readonly InstanceBuffer opaqueInstances = new();
     private readonly InstanceBuffer blendedInstances = new();

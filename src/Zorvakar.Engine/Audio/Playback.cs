@@ -83,6 +83,14 @@ public static class Playback
         }
     }
 
+    internal static void LetGo(SoundClip clip)
+    {
+        lock (Gate)
+        {
+            clip.ForgetIfSilent();
+        }
+    }
+
     internal static void Stop(VoiceTicket ticket)
     {
         lock (Gate)

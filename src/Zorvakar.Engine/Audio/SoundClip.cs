@@ -8,20 +8,29 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Action<float[]> render;
-    private readonly Lazy<short[]> samples;
+    private readonly Action<Action<ReadOnlySpan<float>>> play;
+    private readonly Lock making = new();
+    private volatile short[]? samples;
     private volatile bool isRequested;
+
+    /// <summary>The voices that play it, and whether it lets go of its samples when the last one ends.</summary>
+    /// <remarks>Guarded by the playback's lock.</remarks>
+    private int voices;
+
+    private bool isLettingGo;
 
     /// <param name="render">
     /// Fills a silent buffer of interleaved samples from -1 to 1. It runs on a worker thread.
     /// </param>
     public SoundClip(string name, float seconds, Action<float[]> render, int channels = 1)
+        : this(name, seconds, channels, take => take(RenderWhole(render, seconds, channels))) { }
+
+    private SoundClip(string name, float seconds, int channels, Action<Action<ReadOnlySpan<float>>> play)
     {
         Name = name;
         Channels = channels;
-        FrameCount = Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
-        this.render = render;
-        samples = new Lazy<short[]>(() => Array.ConvertAll(Render(), ToSixteenBits));
+        FrameCount = FramesIn(seconds);
+        this.play = play;
     }
 
     public string Name { get; }
@@ -38,9 +47,9 @@ public sealed class SoundClip
     /// <summary>Whether the end was made to join the beginning.</summary>
     public bool IsLoop { get; init; }
 
-    public bool IsReady => samples.IsValueCreated;
+    public bool IsReady => samples is not null;
 
-    internal short[]? SamplesIfReady => IsReady ? samples.Value : null;
+    internal short[]? SamplesIfReady => samples;
 
     /// <summary>
     /// Makes the clips one after another in the background, so that they are there when first
@@ -54,14 +63,51 @@ public sealed class SoundClip
         }
     }
 
+    /// <summary>
+    /// A clip too long to be made whole in full precision beside its samples, such as a song. Its maker hands over
+    /// consecutive pieces of interleaved samples from -1 to 1, which together fill the clip; it runs on a worker thread.
+    /// </summary>
+    public static SoundClip InPieces(
+        string name,
+        float seconds,
+        Action<Action<ReadOnlySpan<float>>> play,
+        int channels = 1
+    ) => new(name, seconds, channels, play);
+
     /// <summary>Makes the samples on the calling thread, unless they are there already.</summary>
-    public void Prepare() => _ = samples.Value;
+    public void Prepare()
+    {
+        lock (making)
+        {
+            if (samples is not null)
+                return;
+            var made = new short[FrameCount * Channels];
+            var next = 0;
+            play(piece =>
+            {
+                foreach (var sample in piece)
+                    made[next++] = ToSixteenBits(sample);
+            });
+            samples = made;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the samples of a long clip that will not be heard for a while, once no voice plays it any more.
+    /// They are made again when it is next played.
+    /// </summary>
+    public void LetGo() => Playback.LetGo(this);
 
     /// <summary>Makes a fresh copy of the samples at full precision, on the calling thread.</summary>
     public float[] Render()
     {
         var buffer = new float[FrameCount * Channels];
-        render(buffer);
+        var next = 0;
+        play(piece =>
+        {
+            piece.CopyTo(buffer.AsSpan(next));
+            next += piece.Length;
+        });
         return buffer;
     }
 
@@ -82,6 +128,42 @@ public sealed class SoundClip
         {
             clip.Prepare();
         }
+    }
+
+    /// <summary>Called under the playback's lock as a voice starts to play it.</summary>
+    internal void AddVoice()
+    {
+        voices++;
+        isLettingGo = false;
+    }
+
+    /// <summary>Called under the playback's lock as a voice stops playing it.</summary>
+    internal void RemoveVoice()
+    {
+        voices--;
+        if (isLettingGo)
+            ForgetIfSilent();
+    }
+
+    /// <summary>Called under the playback's lock.</summary>
+    internal void ForgetIfSilent()
+    {
+        isLettingGo = true;
+        if (voices > 0)
+            return;
+        isLettingGo = false;
+        samples = null;
+        isRequested = false;
+    }
+
+    /// <summary>The number of samples in each channel of a clip that lasts so many seconds.</summary>
+    public static int FramesIn(float seconds) => Math.Max(1, (int)Math.Round((double)seconds * SampleRate));
+
+    private static float[] RenderWhole(Action<float[]> render, float seconds, int channels)
+    {
+        var buffer = new float[FramesIn(seconds) * channels];
+        render(buffer);
+        return buffer;
     }
 
     private static short ToSixteenBits(float sample) => (short)(Math.Clamp(sample, -1f, 1f) * short.MaxValue);

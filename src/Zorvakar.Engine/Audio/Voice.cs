@@ -24,6 +24,7 @@ internal sealed class Voice
     {
         Turn++;
         clip = startedClip;
+        startedClip.AddVoice();
         cursor = 0;
         isStopping = false;
         Adjust(settings);
@@ -40,7 +41,11 @@ internal sealed class Voice
         targetGain = Vector2.Zero;
     }
 
-    public void Cut() => clip = null;
+    public void Cut()
+    {
+        clip?.RemoveVoice();
+        clip = null;
+    }
 
     public void AddTo(Span<Vector2> frames)
     {

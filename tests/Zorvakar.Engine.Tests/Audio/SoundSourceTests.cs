@@ -94,6 +94,26 @@ public sealed class SoundSourceTests : IDisposable
         Assert.InRange(Hear().X, 0.5f, 1f);
     }
 
+    [Fact]
+    public void AClipLetGoKeepsItsSamplesUntilItsVoiceFadesAndIsMadeAgainWhenPlayedOnceMore()
+    {
+        var clip = source.Clip = Flat(1);
+        source.Play();
+        Hear();
+
+        clip.LetGo();
+        Assert.True(clip.IsReady);
+        source.Stop();
+        Hear();
+        Assert.True(clip.IsReady);
+        Hear();
+        Assert.False(clip.IsReady);
+
+        source.Play();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.Equal(Level, Hear().X, 0.001f);
+    }
+
     private static SoundClip Flat(float seconds)
     {
         Playback.Open();

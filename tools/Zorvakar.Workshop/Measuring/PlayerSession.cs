@@ -38,41 +38,44 @@ internal static class PlayerSession
     public static double PeakMegabytes(Window window)
     {
         using var speakers = new Speakers();
+        using var silentSpeakers = new SilentSpeakers();
         using var game = new HeadlessGame(new HeadlessOptions { IsNewPlayer = true });
         PlayerPrefsHelper.DefaultToShadows();
         Quality.Level = Quality.High;
-        DriveToEnd(new Driver(game), window);
+        DriveToEnd(new Driver(game), window, silentSpeakers);
         game.RunUntil(() => game.Host.CanClick("GARAGE"));
 
         game.Host.Click("GARAGE");
-        Show(game, window, SecondsOnEachScreen);
+        Show(game, window, silentSpeakers, SecondsOnEachScreen);
         foreach (var _ in GarageUI.CarTypes)
         {
             game.Host.Tap(Key.Right);
-            Show(game, window, SecondsOnEachCar);
+            Show(game, window, silentSpeakers, SecondsOnEachCar);
         }
 
         game.OpenLevel(LevelTrial.Install(TimingBench.Race));
-        DriveToEnd(new Driver(game), window);
-        Show(game, window, SecondsOnEachScreen);
+        DriveToEnd(new Driver(game), window, silentSpeakers);
+        Show(game, window, silentSpeakers, SecondsOnEachScreen);
         return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
     }
 
-    private static void DriveToEnd(Driver driver, Window window)
+    private static void DriveToEnd(Driver driver, Window window, SilentSpeakers speakers)
     {
         while (!driver.IsOver)
         {
             driver.RunFrame();
             window.Show();
+            speakers.Pull();
         }
     }
 
-    private static void Show(HeadlessGame game, Window window, float seconds)
+    private static void Show(HeadlessGame game, Window window, SilentSpeakers speakers, float seconds)
     {
         for (var frame = 0; frame < seconds / HeadlessHost.FrameLength; frame++)
         {
             game.RunFrames(1);
             window.Show();
+            speakers.Pull();
         }
     }
 }

@@ -1,11 +1,13 @@
-using System.Collections.Concurrent;
-
 namespace Zorvakar.Content;
 
-/// <summary>A design worked out: its surfaces, the places of its parts, and its meshes, which are built once when first needed.</summary>
+/// <summary>
+/// A design worked out: its surfaces, the places of its parts, and its meshes, which are built once when first needed.
+/// It is kept while a copy of its car holds it, so that the garage's cars do not stay in memory after they are left.
+/// </summary>
 public sealed class CarShape
 {
-    private static readonly ConcurrentDictionary<Car, CarShape> Known = [];
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<Car, WeakReference<CarShape>> Known = [];
 
     private readonly Dictionary<object, Mesh> parts = [];
 
@@ -41,7 +43,17 @@ public sealed class CarShape
     /// <summary>The middle of the whole car, in the space of the rig's body.</summary>
     public Vector3 Centre => new(0, Chassis.Height / 2, (Design.Tail + Design.Nose) / 2);
 
-    public static CarShape Of(Car car) => Known.GetOrAdd(car, _ => new CarShape(CarDesigns.Of(car)));
+    public static CarShape Of(Car car)
+    {
+        lock (Gate)
+        {
+            if (Known.TryGetValue(car, out var known) && known.TryGetTarget(out var shape))
+                return shape;
+            shape = new CarShape(CarDesigns.Of(car));
+            Known[car] = new WeakReference<CarShape>(shape);
+            return shape;
+        }
+    }
 
     /// <summary>A mesh that is cut to fit this car, kept under a key.</summary>
     public Mesh Fitted(object key, Action<MeshBuilder> build)

@@ -1,7 +1,7 @@
 namespace Zorvakar.Content;
 
 /// <summary>Plays a song onto a tape, bar by bar.</summary>
-internal sealed class Performance(Song song, float[] samples)
+internal sealed class Performance(Song song, Tape tape)
 {
     /// <summary>The snare's last bar of each section, which announces the next.</summary>
     private const string SnareFill = "....x...x.ooxoxx";
@@ -18,8 +18,6 @@ internal sealed class Performance(Song song, float[] samples)
     private static readonly int LowestBass = NoteNames.Parse("A1");
     private static readonly int LowestChord = NoteNames.Parse("F3");
     private static readonly int LowestArpeggio = NoteNames.Parse("D4");
-
-    private readonly Tape tape = new(samples);
 
     public void Play()
     {
@@ -48,7 +46,6 @@ internal sealed class Performance(Song song, float[] samples)
             song.Sections[0].Chords[0],
             start
         );
-        tape.Master();
     }
 
     /// <summary>Each symbol that begins a note, with its place and the number of places it lasts.</summary>

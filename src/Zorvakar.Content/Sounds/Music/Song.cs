@@ -14,8 +14,14 @@ internal sealed record Song(string Name, float Tempo, Band Band, Section[] Secti
     public SoundClip ToClip()
     {
         var steps = Sections.Sum(section => section.Chords.Length) * StepsPerBar;
-        return new SoundClip(Name, steps * StepSeconds + EndingSeconds, Record, channels: 2);
+        var seconds = steps * StepSeconds + EndingSeconds;
+        return SoundClip.InPieces(Name, seconds, take => Record(SoundClip.FramesIn(seconds), take), channels: 2);
     }
 
-    private void Record(float[] samples) => new Performance(this, samples).Play();
+    private void Record(int frames, Action<ReadOnlySpan<float>> take)
+    {
+        var tape = new Tape(frames);
+        new Performance(this, tape).Play();
+        tape.Master(take);
+    }
 }

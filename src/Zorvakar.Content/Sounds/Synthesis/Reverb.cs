@@ -21,43 +21,71 @@ internal sealed record Reverb(float Amount, float Seconds = 0.8f) : SoundLayer
     public float[] Answer(ReadOnlySpan<float> dry)
     {
         var wet = new float[dry.Length];
-        foreach (var delay in EchoSamples)
-        {
-            AddEchoes(dry, wet, delay + Offset);
-        }
-
-        foreach (var delay in SmearSamples)
-        {
-            Smear(wet, delay);
-        }
-
+        var room = Enter();
+        for (var i = 0; i < dry.Length; i++)
+            wet[i] = room.Answer(dry[i]);
         return wet;
     }
 
-    private void AddEchoes(ReadOnlySpan<float> dry, Span<float> wet, int delay)
+    /// <summary>A room that answers one sample at a time, for a sound too long to hold its answer beside it.</summary>
+    public Room Enter() => new(this);
+
+    /// <summary>The echoes and the smearing of one pass through a reverb, with the state that they carry.</summary>
+    public sealed class Room
     {
-        var line = new float[delay];
-        var feedback = MathF.Pow(0.001f, delay / (Seconds * Canvas.Rate));
-        var share = Amount / MathF.Sqrt(EchoSamples.Length);
-        var dulled = 0f;
-        for (var i = 0; i < dry.Length; i++)
+        private readonly DelayLine[] echoes;
+        private readonly DelayLine[] smears;
+        private readonly float share;
+        private int sample;
+
+        internal Room(Reverb reverb)
         {
-            ref var slot = ref line[i % delay];
-            dulled += (slot - dulled) * Brightness;
-            wet[i] += dulled * share;
-            slot = dry[i] + dulled * feedback;
+            echoes =
+            [
+                .. EchoSamples.Select(delay =>
+                {
+                    var length = delay + reverb.Offset;
+                    return new DelayLine(length, MathF.Pow(0.001f, length / (reverb.Seconds * Canvas.Rate)));
+                }),
+            ];
+            smears = [.. SmearSamples.Select(delay => new DelayLine(delay, 0))];
+            share = reverb.Amount / MathF.Sqrt(EchoSamples.Length);
+        }
+
+        /// <summary>Takes the next dry sample and gives back the room's answer to it.</summary>
+        public float Answer(float dry)
+        {
+            var wet = 0f;
+            foreach (var echo in echoes)
+            {
+                ref var slot = ref echo.Slot(sample);
+                echo.Dulled += (slot - echo.Dulled) * Brightness;
+                wet += echo.Dulled * share;
+                slot = dry + echo.Dulled * echo.Feedback;
+            }
+
+            foreach (var smear in smears)
+            {
+                ref var slot = ref smear.Slot(sample);
+                var entering = wet + slot * Diffusion;
+                wet = slot - entering * Diffusion;
+                slot = entering;
+            }
+
+            sample++;
+            return wet;
         }
     }
 
-    private static void Smear(Span<float> signal, int delay)
+    private sealed class DelayLine(int length, float feedback)
     {
-        var line = new float[delay];
-        for (var i = 0; i < signal.Length; i++)
-        {
-            ref var slot = ref line[i % delay];
-            var entering = signal[i] + slot * Diffusion;
-            signal[i] = slot - entering * Diffusion;
-            slot = entering;
-        }
+        private readonly float[] line = new float[length];
+
+        public float Feedback => feedback;
+
+        /// <summary>The low-passed echo that last left the line.</summary>
+        public float Dulled { get; set; }
+
+        public ref float Slot(int sample) => ref line[sample % line.Length];
     }
 }

@@ -95,6 +95,9 @@ public sealed class MusicController : Singleton<MusicController>
 
     private Wait PlayThrough(SoundClip track)
     {
+        // A song takes megabytes. The menu's comes back after every run, but another level's may not for long.
+        if (source.Clip is { } previous && previous != track && previous != MenuTrack)
+            previous.LetGo();
         source.Clip = track;
         source.Play();
         return Wait.RealSeconds(track.Length);

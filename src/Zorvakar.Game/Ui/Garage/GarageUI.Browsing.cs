@@ -24,7 +24,7 @@ public sealed partial class GarageUI
     public required IReadOnlyList<Node> ActiveIfOnlyOneCarAllowedInLevel;
     public required IReadOnlyList<Node> InactiveIfOnlyOneCarAllowedInLevel;
 
-    /// <summary>A car is made when it is first shown, and then kept.</summary>
+    /// <summary>The car on the stand, made when it is shown. The others are let go, with their meshes.</summary>
     private readonly Dictionary<Car, StandingCar> cars = [];
 
     private readonly List<CarSelectionButtonUI> carSelectionButtonUIs = [];
@@ -122,8 +122,13 @@ public sealed partial class GarageUI
     {
         if (IsLoadingCar)
             return;
-        foreach (var (type, car) in cars)
-            car.Root.Active = type == CarType;
+        foreach (var type in cars.Keys.Where(type => type != CarType).ToList())
+        {
+            // Switched off at once, so that it is not in the way of the next car until the frame's end.
+            cars[type].Root.Active = false;
+            cars[type].Root.Destroy();
+            cars.Remove(type);
+        }
         if (Shown is not { } shown)
         {
             LoadCar(CarType);
