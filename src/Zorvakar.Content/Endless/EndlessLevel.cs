@@ -67,7 +67,7 @@ public static class EndlessLevel
                     desertCinematics = [.. DesertCinematics.All],
                     cityCinematics = [.. CityCinematics.All],
                     changeCinematics = [.. BiomeChanges.All],
-                    SpecialRoadPartsLists = [.. SpecialParts.Lists.Select(list => list.ToList())],
+                    SpecialRoadPartsLists = [.. ShortParts.Lists.Select(list => list.ToList())],
                     TestSpecialRoadPartsList = specials,
                     infBackground = background,
                     Goal = level.Child("Goal").Add<Goal>().Node,

@@ -136,7 +136,7 @@ public sealed class EndlessRoadTests
     [InlineData(2)]
     public void EverySpecialPartIsDrivenAgainAndAgain(int list)
     {
-        foreach (var template in SpecialParts.Lists[list])
+        foreach (var template in ShortParts.Lists[list])
         {
             using var game = EndlessDriver.Open(
                 list,
@@ -165,7 +165,7 @@ public sealed class EndlessRoadTests
     public void AJumpsLandingMirrorsItsTakeOffAtTheEndOfTheFlight()
     {
         using var game = EndlessDriver.Open(seed: 1);
-        var jump = SpecialParts.Lists[2][0].Spawn(new(500, 300, 0), Quaternion.Identity).Require<EndlessJump>();
+        var jump = ShortParts.Lists[2][0].Spawn(new(500, 300, 0), Quaternion.Identity).Require<EndlessJump>();
 
         for (var layout = 0; layout < 3; layout++)
         {
@@ -192,7 +192,7 @@ public sealed class EndlessRoadTests
     {
         using var game = EndlessDriver.Open(
             1,
-            scene => EndlessLevel.Build(scene, EndlessBiome.Desert, [SpecialParts.Lists[0][1]])
+            scene => EndlessLevel.Build(scene, EndlessBiome.Desert, [ShortParts.Lists[0][1]])
         );
         var driver = new EndlessDriver(game);
         driver.DriveUntil(() =>

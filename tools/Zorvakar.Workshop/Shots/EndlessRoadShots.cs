@@ -62,8 +62,8 @@ internal sealed class EndlessRoadShots : IShotList
     private static void Specials(Studio studio)
     {
         var list =
-            SpecialParts.Lists.ElementAtOrDefault((int)studio.Number(1, 0))
-            ?? throw new LaunchException($"There are {SpecialParts.Lists.Count} lists, counted from 0.");
+            ShortParts.Lists.ElementAtOrDefault((int)studio.Number(1, 0))
+            ?? throw new LaunchException($"There are {ShortParts.Lists.Count} lists, counted from 0.");
         AddRows<SpecialEndlessPart>(studio, Open(studio, seed: 1, [.. list]), list.Length);
     }
 

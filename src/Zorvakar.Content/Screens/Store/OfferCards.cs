@@ -96,7 +96,7 @@ public static class OfferCards
             )
             .Named("Special offer")
             .WithClickSound();
-        var shelf = new SpecialOfferShelf { Contents = badge, Cards = [] };
+        var shelf = new OfferShelf { Contents = badge, Cards = [] };
         badge.OnClick(() => popup.Open(shelf.First!));
         return Frame(BadgeSize, BadgeSize, badge, dialog).Add(shelf);
     }

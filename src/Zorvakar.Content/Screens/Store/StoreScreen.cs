@@ -142,7 +142,7 @@ public sealed class StoreScreen
     {
         Element[] cards = [OfferCard(), OfferCard()];
         var contents = Section("Special offers", Row(cards).Gap(20));
-        var shelf = new SpecialOfferShelf
+        var shelf = new OfferShelf
         {
             Contents = contents,
             Cards = Array.ConvertAll(cards, card => card.Find<SpecialOfferUI>()),

@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>The kind of a special offer, which chooses its default name.</summary>
+/// <summary>The kind of a limited-time offer, which chooses its default name.</summary>
 public enum SpecialOfferType
 {
     Default = 0,

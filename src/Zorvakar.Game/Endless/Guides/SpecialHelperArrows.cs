@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>A train of arrows that glides through a special part ahead of the car; at a fork, one for each way.</summary>
+/// <summary>A train of arrows that glides through a hand-made part ahead of the car; at a fork, one for each way.</summary>
 public sealed class SpecialHelperArrows : Component
 {
     private RoadSign[][] chains = [];

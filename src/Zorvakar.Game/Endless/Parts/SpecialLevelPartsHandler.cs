@@ -6,7 +6,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     /// <summary>Metres that the death box is lowered by at a cinematic, which has kill zones of its own.</summary>
     private const float CinematicDepth = 2000;
 
-    /// <summary>Metres by which scenery may stand higher at a cinematic, and lower at a special part.</summary>
+    /// <summary>Metres by which scenery may stand higher at a cinematic, and lower at a hand-made part.</summary>
     private const float SceneryShift = 50;
 
     /// <summary>A cinematic waits for a gap, so it comes about so many metres late.</summary>
@@ -32,7 +32,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     /// <summary>For each biome, the part that ends it.</summary>
     public required List<Template> changeCinematics { get; init; }
 
-    /// <summary>A run takes all its special parts from one of these lists.</summary>
+    /// <summary>A run takes all its hand-made parts from one of these lists.</summary>
     public required List<Template>[] SpecialRoadPartsLists { get; init; }
 
     /// <summary>Replaces those lists, when there is one.</summary>
@@ -110,7 +110,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         return part.Span;
     }
 
-    /// <summary>Places a special part other than the last, and returns the way from its start to its end.</summary>
+    /// <summary>Places a hand-made part other than the last, and returns the way from its start to its end.</summary>
     public Vector3 SpawnSpecialRoadPart(Vector3 location)
     {
         var template = FreshDraw.From(SpecialListUsed);

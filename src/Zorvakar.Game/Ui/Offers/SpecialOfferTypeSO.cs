@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>The picture and texts of one type of special offer.</summary>
+/// <summary>The picture and texts of one kind of offer.</summary>
 public sealed record SpecialOfferTypeSO(
     SpecialOfferType specialOfferType,
     Func<Sprite> mainBgSprite,

@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>The card of one special offer.</summary>
+/// <summary>The card of one offer in the store or the menu.</summary>
 public sealed class SpecialOfferUI : Component
 {
     private const int TimeParts = 4;

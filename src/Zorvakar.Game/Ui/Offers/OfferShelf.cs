@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>Fills a few cards with the player's open offers, and shows its contents only while there are any.</summary>
-public sealed class SpecialOfferShelf : Component
+public sealed class OfferShelf : Component
 {
     public required Node Contents;
     public required SpecialOfferUI[] Cards;

@@ -1,7 +1,7 @@
 namespace Zorvakar.Content;
 
 /// <summary>The short parts of the endless road. A run uses one list, and each list has a jump ramp and a long flight.</summary>
-public static class SpecialParts
+public static class ShortParts
 {
     /// <summary>In metres.</summary>
     private const float RunInLength = 75;
