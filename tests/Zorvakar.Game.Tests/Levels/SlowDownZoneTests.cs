@@ -57,4 +57,39 @@ public sealed class SlowDownZoneTests : ProvingGround
         Assert.InRange(slowest, 48, 56);
         Assert.InRange(fastest - slowest, 0, 1);
     }
+
+    /// <summary>The player leaves while another car is still inside: each cap must end as its own car leaves.</summary>
+    [Fact]
+    public void TwoCarsInTheZoneAreHeldAndLetGoEachOnItsOwn()
+    {
+        StartOnFlat(level =>
+        {
+            var zone = level.Child("Mud", new Vector3(ZoneStart + ZoneLength / 2, 1, 0));
+            zone.Add(new BoxCollider { Size = new(ZoneLength, 6, 60), IsTrigger = true });
+            zone.Add(new SlowDownZone { Type = SlowDownZone.SlowDownType.ClampSpeed, ClampMaxSpeedKMH = 50 });
+            Spot(level, -200, 5);
+        });
+        var other = Run.AllCars.Single(car => !car.IsPlayer);
+        var startHeight = Player.WheelRadius + Player.SuspensionTravel;
+        Launch(new Vector3(0, startHeight, 0), Vector3.Right * 100 / 3.6f);
+        Hold(Key.W);
+
+        // The other car comes in behind, while the player is halfway through.
+        Game.RunUntil(() => Player.Position.X > ZoneStart + ZoneLength / 2);
+        other.Node.SetPose(new Vector3(0, startHeight, 5), Quaternion.Euler(0, 90, 0));
+        other.SetAiCarVelocity(Vector3.Right * 100 / 3.6f);
+        other.SetAiCarCommands(isGasDown: true, isBrakeDown: false);
+
+        Game.RunUntil(() => Player.Position.X > ZoneStart + ZoneLength);
+        Game.RunSeconds(1.5f);
+        Assert.InRange(other.Position.X, ZoneStart + 20, ZoneStart + ZoneLength - 10);
+        Assert.InRange(KmhOf(other), 45, 56);
+        Assert.InRange(Kmh, 58, 200);
+
+        Game.RunUntil(() => other.Position.X > ZoneStart + ZoneLength);
+        Game.RunSeconds(1.5f);
+        Assert.InRange(KmhOf(other), 58, 200);
+    }
+
+    private static float KmhOf(CarController car) => car.RB.Velocity.Length() * CarController.KmhPerMetrePerSecond;
 }
