@@ -8,6 +8,8 @@ public sealed class MainMenuTests : IDisposable
 
     private static GameManager Flow => GameManager.Instance;
 
+    private static LevelController Run => LevelController.Instance;
+
     private static LevelSelectionHandler Map => MainMenuUI.Instance.levelSelectionHandler;
 
     public void Dispose() => game.Dispose();
@@ -69,6 +71,35 @@ public sealed class MainMenuTests : IDisposable
             game.RunFrames(2);
             Assert.True(Player.CanClick(code), $"Level {code} at {progress}");
         }
+    }
+
+    /// <summary>MENU goes back to the level just played, won or not; NEXT goes on to the one after it.</summary>
+    [Theory]
+    [InlineData(true, "MENU", false)]
+    [InlineData(false, "MENU", false)]
+    [InlineData(true, "NEXT", true)]
+    public void AResultLeadsBackToTheMapOnThePlayedLevelOrOnTheNext(bool isWon, string way, bool goesOn)
+    {
+        const int played = 2;
+        Win(played);
+        var levels = LevelDataManager.Instance;
+        var next = levels.GetNextMainLevel(played);
+        var (selected, passedOver) = goesOn ? (next, played) : (played, next);
+        game.OpenLevel(played);
+        Run.StartImmediately();
+        game.RunSeconds(1);
+        if (isWon)
+            Run.SetGoalReached(Run.PlayerCar!);
+        else
+            Run.PlayerCar!.SetDead(FailReason.Crash);
+
+        game.RunUntil(() => Player.CanClick(way));
+        Click(way);
+
+        Assert.True(Flow.IsMainMenuOpen);
+        Assert.Equal(selected, PlayerPrefsHelper.CurrentGlobalOrderNumber);
+        Assert.True(Player.Shows($"\"{levels.GetLevelName(selected)}\""));
+        Assert.False(Player.Shows($"\"{levels.GetLevelName(passedOver)}\""));
     }
 
     [Fact]
