@@ -12,12 +12,6 @@ public static class ObstaclePieces
     private const float HammerRadius = 1.7f;
     private const float SailLength = 15;
 
-    /// <summary>
-    /// A mill's view right of, above and ahead of the car, set so wide that the tips of the sails pass some six metres
-    /// off it, and so near behind the car that it is past them well before the piece ends.
-    /// </summary>
-    private static readonly Vector3 WideOfSails = new(20, 5, -12);
-
     extension(TrackBuilder track)
     {
         /// <summary>A row of pendulums, staggered so that a car that starts at the right moment passes them all.</summary>
@@ -43,8 +37,7 @@ public static class ObstaclePieces
         /// <summary>A windmill whose sails brush the road.</summary>
         /// <param name="seconds">For a full turn.</param>
         /// <param name="sails">The more there are, the shorter the gaps between them.</param>
-        /// <param name="isSeenWideOfSails">The view passes outside the sails' reach, so none sweeps through it.</param>
-        public TrackBuilder Windmill(float seconds = 7.5f, int sails = 3, bool isSeenWideOfSails = false)
+        public TrackBuilder Windmill(float seconds = 7.5f, int sails = 3)
         {
             var between = 360f / sails;
             Node? rotor = null;
@@ -76,12 +69,14 @@ public static class ObstaclePieces
             );
             track.Found(machine, (frame, ground) => MillTower(frame, track.Width, ground));
             track.KeepClear(new(-4, 0, 4), new(SailLength * 2.4f, 200, 14));
-            return track.Straight(RunUp).MarkPiece(from).TallView(isSeenWideOfSails ? WideOfSails : null);
+            return track.Straight(RunUp).MarkPiece(from).TallView();
         }
 
-        /// <summary>Shows the whole of the obstacle to a player who stands before it.</summary>
-        private TrackBuilder TallView(Vector3? offset = null) =>
-            track.FollowingView(offset ?? new(10, 4.5f, -15), new(-0.25f, -0.6f));
+        /// <summary>
+        /// Shows the whole of the obstacle to a player who stands before it, from so far right of the car that the heads
+        /// of the hammers and the tips of the sails pass some six metres off the view and never sweep across it.
+        /// </summary>
+        private TrackBuilder TallView() => track.FollowingView(new(20, 5, -12), new(-0.25f, -0.6f));
     }
 
     private static bool IsAtTop(float phase) => Math.Abs(MathF.Cos(phase)) < 0.12f;
