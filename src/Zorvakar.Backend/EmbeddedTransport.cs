@@ -1,6 +1,6 @@
 namespace Zorvakar.Backend;
 
-/// <summary>A backend inside the game's own process. Nothing leaves the machine.</summary>
+/// <summary>A backend inside the game's own process. Only mails to a mail server that is set leave the machine.</summary>
 public sealed class EmbeddedTransport(BackendOptions options) : IBackendTransport, IDisposable
 {
     private readonly BackendService backend = new(options);

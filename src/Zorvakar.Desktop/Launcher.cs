@@ -39,7 +39,8 @@ public static class Launcher
 
     private static readonly Option<Uri?> Backend = new("--backend")
     {
-        Description = "The server to play on with others [default: none, all stays on this machine]",
+        Description =
+            "The server to play on with others [default: none; nothing leaves the machine but recovery mails, when settings.json names a mail server]",
         HelpName = "URL",
         Arity = ArgumentArity.ExactlyOne,
         CustomParser = ParseBackend,

@@ -64,6 +64,20 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void QuittingDuringACeremonyOnTheResultsStillPaysAndTripsOverNothing()
+    {
+        game.OpenLevel(0);
+        new Driver(game).DriveToEnd();
+        Economy.AddXP(3900);
+        game.RunUntil(() => IsCeremonyShown);
+        var coins = Economy.Coins;
+
+        game.Restart();
+
+        Assert.Equal(coins + 250, Economy.Coins);
+    }
+
+    [Fact]
     public void TheBarCountsTheLevelUpRewardOnlyOnceTheCeremonyCloses()
     {
         var coins = MainMenuTests.TopBarCoins();

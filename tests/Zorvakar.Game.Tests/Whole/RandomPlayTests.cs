@@ -72,15 +72,17 @@ public sealed class RandomPlayTests
         var dice = new Random(seed);
         using var game = new HeadlessGame(new() { Seed = seed });
         LocalDataManager.Instance.PlayerName = "Ada";
+        var prices = new PriceWatch();
         foreach (var way in Places)
         {
             OpenEveryMode(game);
+            prices.Look();
             foreach (var button in (string[])["LEVELS", .. way])
                 Click(game, button);
             for (var action = 0; action < ActionsPerPlace; action++)
             {
                 ActAtRandom(game, dice);
-                Assert.True(PlayfabDataManager.Instance is { Coins: >= 0, Gems: >= 0 });
+                prices.Check(done[^1]);
             }
             GoBackToTheMenu(game, string.Join(" ", way));
         }

@@ -27,7 +27,7 @@ public sealed class WholeJourneyTests : IDisposable
     {
         WinTheFirstLevel();
         ShopUntilTheNextExperienceLevel();
-        ComeBackWithAVeteransProgress();
+        DriveTheRoadAndComeBackLater();
         WinAnEventRace();
         WinTheFirstCup();
         DriveEndlesslyWithAContinue();
@@ -72,12 +72,21 @@ public sealed class WholeJourneyTests : IDisposable
         Assert.True(Player.CanClick("PLAY"));
     }
 
-    private void ComeBackWithAVeteransProgress()
+    /// <summary>Drives the main road up to the levels that open the other modes, then starts the game again.</summary>
+    private void DriveTheRoadAndComeBackLater()
     {
+        BeginAgainByTheRestartKey();
+        while (LevelDataManager.Instance.NumberOfLevelsCompleted < VeteransLevels)
+        {
+            var code = LevelDataManager.Instance.GetLevelCode(GameManager.Instance.SelectedGlobalOrderNumber);
+            Click("PLAY", "PLAY");
+            game.AwaitLevel();
+            var result = new Driver(game).DriveToEnd();
+            Assert.True(result.IsFinished, $"Level {code}: {result.Failure}");
+            ClaimLevelUps();
+            Click("NEXT");
+        }
         var (coins, gems) = (Wallet.Coins, Wallet.Gems);
-        var road = LevelDataManager.Instance.CurrentLevels.Take(VeteransLevels).Select(level => level.Index).ToList();
-        game.Quit();
-        SavedProgress.WinLevels(game.DataFolder, road);
 
         game.Restart();
         game.RunUntil(() => Player.CanClick("PLAY"));
@@ -85,6 +94,26 @@ public sealed class WholeJourneyTests : IDisposable
         ShowsBalances(coins, gems);
         Assert.True(Player.CanClick("CUPS") && Player.CanClick("ENDLESS") && Player.CanClick("EVENTS"));
         Assert.Equal(3, LevelDataManager.Instance.GetStarsFromLevel(0));
+    }
+
+    /// <summary>A false start on the next level, driven again from the line after R.</summary>
+    private void BeginAgainByTheRestartKey()
+    {
+        Click("PLAY", "PLAY");
+        game.AwaitLevel();
+        var car = Driven;
+        InputFeed.SetKey(Key.Up, true);
+        game.RunSeconds(3);
+        InputFeed.SetKey(Key.Up, false);
+        Assert.True(LevelController.Instance.GameTime > 2);
+
+        Player.Tap(Key.R);
+        game.RunUntil(() => Driven != car);
+        game.AwaitLevel();
+        Assert.Equal(0, LevelController.Instance.GameTime);
+        Assert.True(new Driver(game).DriveToEnd().IsFinished);
+        ClaimLevelUps();
+        Click("NEXT");
     }
 
     private void WinAnEventRace()
@@ -97,6 +126,7 @@ public sealed class WholeJourneyTests : IDisposable
         Click("CONTINUE");
         Assert.True(Player.Shows("BEATEN!"));
         Assert.Equal(2, Player.VisibleTexts().Count(text => text == "RACE"));
+        ClaimLevelUps();
     }
 
     private void WinTheFirstCup()
@@ -163,6 +193,22 @@ public sealed class WholeJourneyTests : IDisposable
         ShowsBalances(coins, gems);
         Assert.True(Player.CanClick("CUPS") && Player.Shows("Ada"));
     }
+
+    /// <summary>Waits until the bar has counted the experience gained, and takes the rewards of each level it reaches.</summary>
+    private void ClaimLevelUps()
+    {
+        while (true)
+        {
+            game.RunUntil(() => Player.Shows("LEVEL UP!") || IsExperienceCounted);
+            if (!Player.Shows("LEVEL UP!"))
+                return;
+            Click("CLAIM", "COLLECT", "COLLECT", "CONTINUE");
+        }
+    }
+
+    private static bool IsExperienceCounted =>
+        LocalDataManager.Instance.PreviousShownExperience >= Wallet.XP
+        && !Stage.FindAll<ExperienceLevelSlider>().Any(bar => bar.countInProgress);
 
     /// <summary>Backs into the road that falls away behind the car.</summary>
     private CarController Crash()

@@ -28,6 +28,9 @@ public sealed class ExperienceLevelUpUI : Component
 
     private bool isRewardOwed;
 
+    /// <summary>The game is ending, and the counters that the panel would wake may be gone before it.</summary>
+    private bool isQuitting;
+
     public Signal OnClosed { get; } = new();
 
     public void OnExperienceClaimed()
@@ -81,11 +84,17 @@ public sealed class ExperienceLevelUpUI : Component
         After(celebrationAfterSeconds, Celebrate);
     }
 
-    protected override void OnQuit() => PayReward();
+    protected override void OnQuit()
+    {
+        isQuitting = true;
+        PayReward();
+    }
 
     protected override void OnDisable()
     {
         PayReward();
+        if (isQuitting)
+            return;
         GameManager.Current?.CheckForUncountedCoins();
         GameManager.Current?.CheckForUncountedGems();
         HoldBalanceCounters(false);
