@@ -11,9 +11,9 @@ public sealed class StandInStore(string dataFolder) : IPurchasing
         new("zorvakar_gems_50", "50 gems", "$0.99"),
         new("zorvakar_gems_140", "140 gems", "$2.49"),
         new("zorvakar_gems_300", "300 gems", "$4.99"),
-        new("zorvakar_gems_1000", "1000 gems", "$14.99"),
-        new("zorvakar_gems_4000", "4000 gems", "$49.99"),
-        new("zorvakar_gems_500_coins_50000", "500 gems and 50 000 coins", "$11.99"),
+        new("zorvakar_gems_1000", "1,000 gems", "$14.99"),
+        new("zorvakar_gems_4000", "4,000 gems", "$49.99"),
+        new("zorvakar_gems_500_coins_50000", "500 gems and 50,000 coins", "$11.99"),
         new("special_offer_5", "Special offer", "$4.99"),
         new("special_offer_10", "Special offer", "$9.99"),
     ];

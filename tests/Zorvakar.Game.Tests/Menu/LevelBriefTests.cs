@@ -15,7 +15,9 @@ public sealed class LevelBriefTests : IDisposable
         Pause();
 
         Assert.True(game.Host.Shows(level.LevelCode) && game.Host.Shows(level.NameOrNull!));
-        Assert.True(game.Host.Shows("- Reach finish line") && game.Host.Shows($"all {level.NumberOfCoins} coins"));
+        var brief = Stage.Find<CurrentLevelInfoUI>()!;
+        Assert.Equal("Reach finish line", brief.levelObjectiveTexts[0].Text);
+        Assert.True(game.Host.Shows($"all {level.NumberOfCoins} coins"));
     }
 
     [Fact]
@@ -33,6 +35,7 @@ public sealed class LevelBriefTests : IDisposable
         Assert.Equal("1", brief.levelNumberText.Text);
         Assert.False(brief.additionalTextParent.IsActiveInScene);
         Assert.False(game.Host.Shows("Reach finish line"));
+        Assert.StartsWith("- ", brief.levelObjectiveTexts[0].Text);
     }
 
     private void Pause()

@@ -62,6 +62,17 @@ public class StoreTests
     }
 
     [Fact]
+    public void Large_amounts_are_written_with_thousands_separators()
+    {
+        using var game = OpenStoreAt("$11.99");
+        Assert.True(game.Host.Shows($"+{50_000:N0}"));
+        Assert.False(game.Host.Shows("+50000"));
+
+        game.Press("$11.99");
+        Assert.True(game.Host.Shows("500 gems and 50,000 coins"));
+    }
+
+    [Fact]
     public void A_purchase_that_cannot_be_saved_stays_pending()
     {
         using var game = OpenStoreAt("$2.49").Press("$2.49");

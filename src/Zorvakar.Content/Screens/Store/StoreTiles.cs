@@ -81,10 +81,10 @@ internal static class StoreTiles
     public static Element ReceivedPack() =>
         Column(
             Frame(330, 190, Sunburst(270), Row(Image(Art.GemChest, 160), Image(Art.CoinChest, 160)).StampsIn(0.1f)),
-            Row(Amount(Art.Gem, $"+{IapManager.PackGems}", 40), PackCoins(40)).Gap(30)
+            Row(Amount(Art.Gem, $"+{IapManager.PackGems:N0}", 40), PackCoins(40)).Gap(30)
         );
 
-    private static Element PackCoins(float size) => Amount(Art.Coin, $"+{IapManager.PackCoins}", size);
+    private static Element PackCoins(float size) => Amount(Art.Coin, $"+{IapManager.PackCoins:N0}", size);
 
     private static Element ForMoney(Color color, Element picture, Action buy, params Element[] extras)
     {

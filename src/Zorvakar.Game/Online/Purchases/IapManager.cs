@@ -165,7 +165,12 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason failureReason)
     {
-        Log.Error($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {failureReason}");
+        // A player who changes their mind is no fault of the game.
+        var message = $"OnPurchaseFailed: Product: '{product.Id}', PurchaseFailureReason: {failureReason}";
+        if (failureReason == PurchaseFailureReason.UserCancelled)
+            Log.Info(message);
+        else
+            Log.Error(message);
         IsPurchaseInProgress = false;
         StoreUI.Current?.SetGemsPurchaseFailed();
     }

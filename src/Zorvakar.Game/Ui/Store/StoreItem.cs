@@ -23,7 +23,7 @@ public sealed class StoreItem : Component
         Dress(soldItemIconImage, look.soldItemIconSprite);
         Dress(boughtWithCurrencyIconImage, look.currencyIconSprite);
         Dress(frameImage, look.frameSprite);
-        amountToGetText?.Text = "+" + amountToGet;
+        amountToGetText?.SetNumber(amountToGet, "N0", prefix: "+");
         look.amountToPayText?.Text = priceAmount ?? "";
     }
 
