@@ -26,7 +26,8 @@ public static class CameraRig
         rig.Add<SoundListener>();
         var director = rig.Add(new CameraDirector { BlendTime = BlendTime });
 
-        var sweep = StartSweep.Build(rig, new(-7, 3.5f, 11), new(2, 1.4f, 9), new(8, 1.8f, 1), new(9.5f, 3.6f, -7));
+        // It starts short of the start gate, whose tower would otherwise stand beside the lens and fill a wide picture.
+        var sweep = StartSweep.Build(rig, new(-7, 3.5f, 7.5f), new(2, 1.4f, 9), new(8, 1.8f, 1), new(9.5f, 3.6f, -7));
         var controller = rig.Add(
             new CameraController
             {

@@ -47,8 +47,12 @@ public sealed class FirstMinuteTests : IDisposable
         Assert.Null(GameUI.Current);
         Assert.True(Player.Shows("LOADING") && Player.Shows("Tip: "));
         Assert.False(Player.CanClick("Privacy policy"));
+        var bar = LoadingScreenUI.Instance.LoadingBar.Node.Parent!;
+        Assert.False(bar.IsActiveInScene);
 
         Player.Tap(Key.Enter);
+        game.RunFrames(2);
+        Assert.True(bar.IsActiveInScene);
         game.RunUntil(() => Player.CanClick("Gas"));
         Assert.True(Player.Shows($"0/{Run.GetTotalCoinsInLevel()}"));
     }

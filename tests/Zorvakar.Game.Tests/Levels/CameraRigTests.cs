@@ -30,6 +30,28 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void TheSweepKeepsTheStartGateOutOfAWidePictureNearTheLens()
+    {
+        using var game = LevelTrial.Open(
+            new Sketch(track => track.Straight(60)),
+            options: new() { ScreenSize = new(3840, 1080) }
+        );
+        var gate = Stage.FindAll<MeshRenderer>().Single(renderer => renderer.Node.Name == "Start gate");
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            var lens = Camera.Main!.Node.Position;
+            foreach (var vertex in gate.Mesh!.Positions)
+            {
+                var point = gate.Node.ToWorldPoint(vertex);
+                if (Vector3.Distance(point, lens) < 5)
+                    Assert.False(IsInPicture(point), $"The gate stands beside the lens in frame {frame}.");
+            }
+            game.RunFrames(1);
+        }
+        Assert.Same(Rig.CartCamera, Director.Live);
+    }
+
+    [Fact]
     public void AZoneTakesOverAndAContinueCutsBackWithoutShakeOrSweep()
     {
         using var game = LevelTrial.Open(
@@ -111,6 +133,13 @@ public sealed class CameraRigTests
         Assert.InRange(Rig.ReplayCar.Position.X - zone.Position.X, -13, -5);
         game.RunUntil(() => Director.Live != camera);
     }
+
+    private static bool IsInPicture(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is { Z: > 0 } pixel
+        && pixel.X >= 0
+        && pixel.X <= Screen.Size.X
+        && pixel.Y >= 0
+        && pixel.Y <= Screen.Size.Y;
 
     private static bool IsOnScreen(Vector3 point) =>
         Camera.Main!.WorldToScreen(point) is { Z: > 0 } pixel && Screen.SafeArea.Contains(pixel.AsVector2());

@@ -77,6 +77,9 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
     protected override void OnUpdate()
     {
         LoadingBar.Fill = SceneController.Current?.LoadinStatus01 ?? 0;
+
+        // A dialog stands over the bar and would leave a strip of it peeking out below.
+        LoadingBar.Node.Parent!.Active = !IsGdprDialogOpen && !ErrorDialog.Active;
         timeCounter += Clock.Delta;
         if (timeCounter < SecondsPerDot)
             return;
