@@ -42,22 +42,38 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// <summary>Draws the world and the interface into the active framebuffer.</summary>
     internal void DrawFrame()
     {
-        if (Stage.Scenes[^1] != newestScene)
-            MakeRoomForScene();
+        var isNewScene = Stage.Scenes[^1] != newestScene;
+        if (isNewScene)
+            ForgetOldScene();
         if (Camera.Main is { } camera)
             world.Draw(camera, (int)Screen.Size.X, (int)Screen.Size.Y, Quality.HasShadows || !Gl.IsSoftware);
         else
             ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
         overlay.Draw(Overlay.Paint());
+        if (isNewScene)
+            MakeRoomForScene();
         textures.EndFrame();
     }
 
-    /// <summary>The first frame of a scene is the one moment at which a pause to tidy up goes unnoticed.</summary>
-    private void MakeRoomForScene()
+    /// <summary>
+    /// The scene that was shown before may have been the last to draw some meshes and pictures, such as the garage's
+    /// cars. Its meshes are sent again as they are drawn; its pictures are kept if this frame draws them too.
+    /// </summary>
+    private void ForgetOldScene()
     {
         newestScene = Stage.Scenes[^1];
         world.ForgetMeshes();
+        textures.KeepOnlyWhatIsUsedNext();
+    }
+
+    /// <summary>
+    /// The first frame of a scene is the one moment at which a pause to tidy up goes unnoticed. Pictures that it did not
+    /// draw go first, so that the collector finds those that nothing holds any more.
+    /// </summary>
+    private void MakeRoomForScene()
+    {
+        textures.DropUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

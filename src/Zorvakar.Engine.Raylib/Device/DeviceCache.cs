@@ -28,6 +28,22 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
 
     public void Dispose() => Clear();
 
+    /// <summary>Lets the copies that are used from now until <see cref="DropUnused"/> stay, and no others.</summary>
+    public void KeepOnlyWhatIsUsedNext()
+    {
+        foreach (var (source, copy) in recent)
+            older[source] = copy;
+        recent.Clear();
+    }
+
+    /// <summary>Drops the copies that have not been used since <see cref="KeepOnlyWhatIsUsedNext"/>.</summary>
+    public void DropUnused()
+    {
+        foreach (var copy in older.Values)
+            copy.Dispose();
+        older.Clear();
+    }
+
     public void Clear()
     {
         Sweep();
