@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>The kind of a limited-time offer, which chooses its default name.</summary>
+/// <summary>Picks an offer card's picture and blurb, and its title when the backend sends no name.</summary>
 public enum SpecialOfferType
 {
     Default = 0,

@@ -1,6 +1,8 @@
 namespace Zorvakar.Game;
 
-/// <summary>A bundle that the backend offers this player for a while.</summary>
+/// <summary>
+/// Coins, gems and items sold together for a limited time, as the backend puts them in the player's record.
+/// </summary>
 public sealed class SpecialOffer
 {
     public SpecialOfferType SpecialOfferType;
@@ -10,20 +12,22 @@ public sealed class SpecialOffer
     public int GemsAmount;
     public int[]? Items;
 
-    /// <summary>The store's product id.</summary>
+    /// <summary>What the store sells the bundle as, and so where its price comes from.</summary>
     public string? CatalogItem;
 
-    /// <summary>How long the offer runs from the moment it is received.</summary>
+    /// <summary>Counted from when this copy arrived, not from when the backend made the offer.</summary>
     public int SecondsLeft;
 
     public bool IsNew;
 
     private DateTime endTime;
 
-    /// <summary>Starts the offer's clock.</summary>
+    /// <summary>
+    /// Turns the seconds left into a fixed end, so that the countdown runs on while the game is open.
+    /// </summary>
     public void Initialize() => endTime = Clock.LocalNow.AddSeconds(SecondsLeft);
 
-    /// <summary>In local time.</summary>
+    /// <summary>On the local clock, which the card's countdown reads.</summary>
     public DateTime GetEndTime() => endTime;
 
     public string GetPrice() => IapManager.Instance.GetSpecialOfferPrice(CatalogItem ?? "");

@@ -1,12 +1,14 @@
 namespace Zorvakar.Game;
 
-/// <summary>A trigger on one way of a fork. It tells the guide arrows that the car has come this way.</summary>
+/// <summary>
+/// Spans one branch of a fork. When the player's car first drives through, the other branch's arrows go out.
+/// </summary>
 public sealed class SpecialDoubleArrowHelper : Component, ITriggerEnter
 {
     public required SpecialHelperArrows manager { get; init; }
     public required BoxCollider boxCollider { get; init; }
 
-    /// <summary>It lies on the way that is not the main one.</summary>
+    /// <summary>True on the side branch's trigger, so that the main branch's arrows are the ones hidden.</summary>
     public bool alternative { get; init; }
 
     public bool AlreadyTriggered { get; private set; }

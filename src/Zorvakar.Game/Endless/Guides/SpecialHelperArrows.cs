@@ -1,25 +1,35 @@
 namespace Zorvakar.Game;
 
-/// <summary>A train of arrows that glides through a hand-made part ahead of the car; at a fork, one for each way.</summary>
+/// <summary>
+/// Leads the driver through a set piece: a few arrows hop from marker to marker along the route. A forked piece runs
+/// a second set along its other branch.
+/// </summary>
 public sealed class SpecialHelperArrows : Component
 {
     private RoadSign[][] chains = [];
     private float currIntepolateValue;
 
-    /// <summary>The markers of the main way, in order; without any, those among the children.</summary>
+    /// <summary>
+    /// The main route's markers. Most pieces leave this empty, and the markers are gathered from the children.
+    /// </summary>
     public RoadSign[] roadSigns { get; set; } = [];
     public RoadSign[] alternativeRoad { get; init; } = [];
     public List<SpecialDoubleArrowHelper> helpers { get; } = [];
 
-    /// <summary>Fewer than a chain has markers.</summary>
+    /// <summary>
+    /// A chain's first markers are its arrows and the rest only mark the way, so a chain needs more than this.
+    /// </summary>
     public int visibleArrows { get; init; } = 3;
 
-    /// <summary>In markers a second.</summary>
+    /// <summary>Hops from one marker to the next that an arrow makes each second.</summary>
     public float speed { get; init; } = 1.5f;
 
     public bool moving { get; private set; }
 
-    /// <summary>Shows the arrows at rest, where the part now stands.</summary>
+    /// <summary>
+    /// After the piece has been moved into the road: the markers learn their new places, and the arrows wait at the
+    /// start.
+    /// </summary>
     public void SetHelperArrow()
     {
         foreach (var chain in chains)
@@ -45,7 +55,7 @@ public sealed class SpecialHelperArrows : Component
         }
     }
 
-    /// <summary>Hides the arrows of the way not taken.</summary>
+    /// <summary>Once the car has chosen a branch, the other branch's arrows would only mislead.</summary>
     public void SetVisibilityInDouble(bool alternative)
     {
         foreach (var arrow in ArrowsOf(alternative ? roadSigns : alternativeRoad))

@@ -1,9 +1,11 @@
 namespace Zorvakar.Game;
 
-/// <summary>A short hand-made part, set into a gap of the endless road.</summary>
+/// <summary>
+/// A short set piece, such as a jump, that the endless road drops into one of its gaps and takes from a pool.
+/// </summary>
 public sealed class SpecialEndlessPart : SpecialLevelPartEndless
 {
-    /// <summary>The name of its template.</summary>
+    /// <summary>Shared by the copies of one template, which is how the pool finds a free one.</summary>
     public required string type { get; init; }
     public SpecialHelperArrows? helperArrow { get; init; }
 

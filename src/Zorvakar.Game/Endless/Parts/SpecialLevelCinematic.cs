@@ -1,27 +1,34 @@
 namespace Zorvakar.Game;
 
-/// <summary>A long set piece of the endless road. The one that ends a biome carries itself and the car back to the origin.</summary>
+/// <summary>
+/// A long showpiece between stretches of endless road. The last one of a biome moves itself and the car back near the
+/// origin as the car crosses into the next biome.
+/// </summary>
 public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 {
     private List<FreeObject> freeObjects = [];
     private List<Explosion> explosions = [];
     private List<BoxCollider> boxColliders = [];
 
-    /// <summary>The name of its template.</summary>
+    /// <summary>Shared by the copies of one template; analytics report the piece under it.</summary>
     public required string Name { get; init; }
 
-    /// <summary>Where the biome changes; before the respawn point.</summary>
+    /// <summary>
+    /// Crossing this x moves everything back and brings in the next biome. It comes before the respawn point.
+    /// </summary>
     public Node? changeLocation { get; init; }
 
-    /// <summary>The camera that is on there.</summary>
+    /// <summary>
+    /// The piece's own camera for the crossing, which is told of the jump back so that it does not swing.
+    /// </summary>
     public VirtualCamera? changeCam { get; init; }
     public List<Seesaw> cinematicSeesaws { get; init; } = [];
 
-    /// <summary>It has yet to carry the car into the next biome.</summary>
+    /// <summary>Set each time a biome-ending copy is placed, and cleared once the car has been moved across.</summary>
     public bool changeBiomeCinematic { get; set; }
     public bool teleported { get; private set; }
 
-    /// <summary>It is queued or on the road.</summary>
+    /// <summary>Keeps the programme from taking a copy that is already waiting or being driven.</summary>
     public bool inUse { get; set; }
 
     public bool inCinematic => IsEntered;
@@ -32,7 +39,7 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 
     public float GetLength() => Span.X;
 
-    /// <summary>Metres from its start to the change of biome, if it makes one.</summary>
+    /// <summary>How far into the piece the crossing lies; 0 for a piece that ends no biome.</summary>
     public float GetTransitionSpot() => changeLocation?.Position.X - StartPoint.Position.X ?? 0;
 
     public void ResetCinematicPiece()

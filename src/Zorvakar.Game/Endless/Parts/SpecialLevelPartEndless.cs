@@ -1,42 +1,51 @@
 namespace Zorvakar.Game;
 
-/// <summary>A hand-made piece of the endless road. It is placed again and again, and rests in between.</summary>
+/// <summary>
+/// What short pieces and showpieces share: a pooled piece is moved into the road, watches the car through it, and
+/// says when it may be parked again.
+/// </summary>
 public abstract class SpecialLevelPartEndless : Component
 {
-    /// <summary>Metres beyond its end from which the car has left it.</summary>
+    /// <summary>
+    /// The car counts as gone from a piece only this far past its end, so that the piece is not parked while it is
+    /// still close behind the car.
+    /// </summary>
     private const float LeftBehind = 50;
 
-    /// <summary>Where it joins the road; a direct child.</summary>
+    /// <summary>
+    /// The joint with the road before it. <see cref="PlaceAt"/> offsets by its local position, so it must be a direct
+    /// child.
+    /// </summary>
     public required Node StartPoint { get; init; }
 
-    /// <summary>Where the road goes on.</summary>
+    /// <summary>The joint with the road that follows.</summary>
     public required Node EndPoint { get; init; }
 
-    /// <summary>The road height that the death box keeps below.</summary>
+    /// <summary>Its height tells the death box how far the car may fall here before it is lost.</summary>
     public required Node DeathBoxHeight { get; init; }
     public required Node newLifeSpawn { get; init; }
 
-    /// <summary>Switched on when a used part is placed again.</summary>
+    /// <summary>Turned back on when a piece that the car has driven through is reused.</summary>
     public List<Node> activatables { get; init; } = [];
 
-    /// <summary>Switched off when a used part is placed again.</summary>
+    /// <summary>Turned back off when a piece that the car has driven through is reused.</summary>
     public List<Node> deactivatables { get; init; } = [];
 
-    /// <summary>The car has left it, and it may be parked.</summary>
+    /// <summary>Read by the handler to know when the copy can go back to the pool.</summary>
     public bool canBeRemoved { get; private set; }
 
-    /// <summary>From its start to its end, in x and y.</summary>
+    /// <summary>The stretch of road that the piece covers; its depth plays no part.</summary>
     public Vector3 Span => (EndPoint.Position - StartPoint.Position).WithZ(0);
 
-    /// <summary>The car has come into it since it was placed.</summary>
+    /// <summary>Whether this placement has been driven into; only then has a reuse anything to undo.</summary>
     private protected bool IsEntered { get; private set; }
 
     private protected List<FlameWheel> flameWheels { get; private set; } = [];
 
-    /// <summary>What analytics call it.</summary>
+    /// <summary>The name under which analytics note the piece as the car enters it.</summary>
     private protected abstract string Title { get; }
 
-    /// <summary>Metres beyond the respawn point from which the car has passed that.</summary>
+    /// <summary>How far past the respawn point the car must get before that point leaves the respawn queue.</summary>
     private protected abstract float RespawnMargin { get; }
 
     private List<MovingPlatform> movingPlatforms = [];
@@ -80,7 +89,7 @@ public abstract class SpecialLevelPartEndless : Component
         movingPlatforms.SetEnabled(false);
     }
 
-    /// <summary>Called each frame from the car's entering until it has left.</summary>
+    /// <summary>Runs every frame while the car is on the piece or not yet far enough past it.</summary>
     private protected abstract void WatchCar(CarController car);
 
     private protected void Rearm()

@@ -1,15 +1,25 @@
 namespace Zorvakar.Game;
 
-/// <summary>Owns the hand-made parts of the endless road, sets them in where the road asks for them, and keeps the biome.</summary>
+/// <summary>
+/// The endless road comes here whenever it wants a set piece. This keeps the pools of short pieces and showpieces,
+/// says when a showpiece is due, and follows the biome that is being laid.
+/// </summary>
 public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandler>
 {
-    /// <summary>Metres that the death box is lowered by at a cinematic, which has kill zones of its own.</summary>
+    /// <summary>
+    /// A showpiece brings kill zones of its own, so the death box is sent this far down, out of their way.
+    /// </summary>
     private const float CinematicDepth = 2000;
 
-    /// <summary>Metres by which scenery may stand higher at a cinematic, and lower at a hand-made part.</summary>
+    /// <summary>
+    /// The background follows the heights it is handed. A showpiece hands one this far above its marker, so that the
+    /// scenery rises around it; a short piece hands one below, so that the scenery stays down.
+    /// </summary>
     private const float SceneryShift = 50;
 
-    /// <summary>A cinematic waits for a gap, so it comes about so many metres late.</summary>
+    /// <summary>
+    /// A showpiece that is due goes in only at the next gap; a biome's length allows this much for each wait.
+    /// </summary>
     private const float CinematicDelay = 100;
     private const float GoalHeight = 1000;
     private const float GoalSideways = -100;
@@ -29,35 +39,37 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     public required List<Template> desertCinematics { get; init; }
     public required List<Template> cityCinematics { get; init; }
 
-    /// <summary>For each biome, the part that ends it.</summary>
+    /// <summary>One closing showpiece per biome, in the biomes' order.</summary>
     public required List<Template> changeCinematics { get; init; }
 
-    /// <summary>A run takes all its hand-made parts from one of these lists.</summary>
+    /// <summary>
+    /// Each run picks one of these at its start and draws all its short pieces from it, so that runs differ.
+    /// </summary>
     public required List<Template>[] SpecialRoadPartsLists { get; init; }
 
-    /// <summary>Replaces those lists, when there is one.</summary>
+    /// <summary>For trying pieces out: when set, every run draws from this list alone.</summary>
     public List<Template>? TestSpecialRoadPartsList { get; init; }
     public required InfiniteBackground infBackground { get; init; }
     public required Node Goal { get; init; }
 
     public int AmountOfBiomes { get; init; } = 2;
 
-    /// <summary>Metres of road before each cinematic.</summary>
+    /// <summary>Generated road laid between one showpiece and the next.</summary>
     public float DistanceBetweenCinematicParts { get; init; } = 1000;
     public int cinematicsBeforeBiomeChange { get; init; } = 3;
 
-    /// <summary>Where parts wait while they are off the road.</summary>
+    /// <summary>Far below and behind the world, where pooled pieces are parked out of sight.</summary>
     public Vector3 spawnPoint { get; init; } = new(-900, -500, 0);
 
-    /// <summary>The biome of the road being laid, which the car may not have reached yet.</summary>
+    /// <summary>Runs ahead of the car: it changes when a closing showpiece is laid, not when it is driven.</summary>
     public int currBiomeInt { get; private set; }
 
     public EndlessBiome currentEndlessBiome => (EndlessBiome)currBiomeInt;
 
-    /// <summary>The car has been carried into the next biome.</summary>
+    /// <summary>Raised once the car itself has crossed into the next biome.</summary>
     public Signal OnBiomeChange { get; } = new();
 
-    /// <summary>The x at which the biome that the car is in should end.</summary>
+    /// <summary>How far the biome that the car is driving reaches; the goal marker stands beyond it.</summary>
     public float GetCurrBiomeLength() =>
         programme.biomeLengths[Math.Min(biomesDriven, programme.biomeLengths.Count - 1)];
 
@@ -79,7 +91,9 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         return true;
     }
 
-    /// <summary>True once after a biome-change part has been placed.</summary>
+    /// <summary>
+    /// Reads and clears the note that a closing showpiece has just gone in, so that the road reacts once.
+    /// </summary>
     public bool GetChangingBiome()
     {
         var wasChanging = changingBiome;
@@ -87,7 +101,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         return wasChanging;
     }
 
-    /// <summary>Places the next cinematic, and returns the way from its start to its end.</summary>
+    /// <summary>Puts the next showpiece at the road's end; the road goes on from the returned offset.</summary>
     public Vector3 SpawnCinematicLevelPart(Vector3 location)
     {
         while (toBeRemoved.TryPeek(out var oldest) && oldest.canBeRemoved)
@@ -110,7 +124,9 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         return part.Span;
     }
 
-    /// <summary>Places a hand-made part other than the last, and returns the way from its start to its end.</summary>
+    /// <summary>
+    /// Puts a short piece at the road's end, never the one used last; the road goes on from the returned offset.
+    /// </summary>
     public Vector3 SpawnSpecialRoadPart(Vector3 location)
     {
         var template = FreshDraw.From(SpecialListUsed);

@@ -1,11 +1,14 @@
 namespace Zorvakar.Game;
 
-/// <summary>A plank of a jump ramp. It crumbles behind the car, and takes the planks before it along.</summary>
+/// <summary>
+/// One board of a generated jump. Touched by the car, it drops out a moment later and sends the board before it too,
+/// so that the ramp falls away behind the car.
+/// </summary>
 public sealed class SpecialPlank : Component, ITriggerEnter
 {
     private bool Once;
 
-    /// <summary>Seconds from the car's touch until it is gone.</summary>
+    /// <summary>The moment of grace that lets the wheels leave the board before it drops.</summary>
     public float waitTime { get; init; } = 0.2f;
     public SpecialPlank? prevPlank { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>One offer over the menu, which can be bought without going to the store.</summary>
+/// <summary>Brings a single offer up over the menu, so that a player can buy it there and then.</summary>
 public sealed class SpecialOfferPopup : Component
 {
     public required SpecialOfferUI card;

@@ -1,6 +1,8 @@
 namespace Zorvakar.Game;
 
-/// <summary>The picture and texts of one kind of offer.</summary>
+/// <summary>
+/// Dresses every card of one kind of offer: its background, fallback title, blurb and list of contents.
+/// </summary>
 public sealed record SpecialOfferTypeSO(
     SpecialOfferType specialOfferType,
     Func<Sprite> mainBgSprite,

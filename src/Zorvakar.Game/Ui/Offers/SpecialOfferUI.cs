@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>The card of one offer in the store or the menu.</summary>
+/// <summary>Fills an offer card and keeps its countdown ticking; the store and the menu's popup both use it.</summary>
 public sealed class SpecialOfferUI : Component
 {
     private const int TimeParts = 4;
@@ -10,7 +10,7 @@ public sealed class SpecialOfferUI : Component
 
     private float nextTimeUpdate;
 
-    /// <summary>The offer that the card was last filled with.</summary>
+    /// <summary>Kept so that the countdown and the buy button know which offer they belong to.</summary>
     public SpecialOffer? Offer { get; private set; }
 
     protected override void OnUpdate()
@@ -48,7 +48,7 @@ public sealed class SpecialOfferUI : Component
                 "Time left: " + (Offer.GetEndTime() - Clock.LocalNow).GetTimeRemaingString(TimeParts);
     }
 
-    /// <summary>The card of an offer that has been bought shows neither a price nor a time.</summary>
+    /// <summary>Price and countdown are optional, since the card shown after a purchase has neither.</summary>
     public sealed record UI(
         Picture mainOfferImage,
         Label titleText,
