@@ -15,9 +15,7 @@ public sealed class LevelBriefTests : IDisposable
         Pause();
 
         Assert.True(game.Host.Shows(level.LevelCode) && game.Host.Shows(level.NameOrNull!));
-        var brief = Stage.Find<CurrentLevelInfoUI>()!;
-        Assert.Equal("Reach finish line", brief.levelObjectiveTexts[0].Text);
-        Assert.True(game.Host.Shows($"all {level.NumberOfCoins} coins"));
+        Assert.True(game.Host.Shows("- Reach finish line") && game.Host.Shows($"all {level.NumberOfCoins} coins"));
     }
 
     [Fact]
@@ -35,7 +33,6 @@ public sealed class LevelBriefTests : IDisposable
         Assert.Equal("1", brief.levelNumberText.Text);
         Assert.False(brief.additionalTextParent.IsActiveInScene);
         Assert.False(game.Host.Shows("Reach finish line"));
-        Assert.StartsWith("- ", brief.levelObjectiveTexts[0].Text);
     }
 
     private void Pause()

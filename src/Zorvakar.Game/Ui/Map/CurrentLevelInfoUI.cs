@@ -52,11 +52,8 @@ public sealed class CurrentLevelInfoUI : Component
         };
         levelNumberText.Text = number;
         levelNameText.Text = name ?? "";
-        // A level's lines stand beside their stars; cups and the endless mode have none, so a dash leads each line.
-        var showsStars = !game.IsEndless && !game.IsCup;
-        var lead = showsStars ? "" : "- ";
         foreach (var (label, objective) in levelObjectiveTexts.Zip(objectives))
-            label.Text = objective.Length == 0 ? "" : lead + objective;
+            label.Text = objective.Length == 0 ? "" : "- " + objective;
 
         var stars = LevelDataManager.Instance.GetStarsFromLevel(level.GlobalOrderNumber);
         for (var i = 0; i < levelObjectiveFinishedGOs.Length; i++)
@@ -64,7 +61,7 @@ public sealed class CurrentLevelInfoUI : Component
             levelObjectiveFinishedGOs[i].Active = i < stars;
             levelObjectiveNotFinishedGOs[i].Active = i >= stars;
         }
-        additionalTextParent.Active = showsStars;
+        additionalTextParent.Active = !game.IsEndless && !game.IsCup;
         LevelTexts.ShowKeys(level, keysFoundText, keysFoundParent);
     }
 
