@@ -59,6 +59,8 @@ public sealed class SlowDownZone : Component, ITriggerEnter, ITriggerExit
     protected override void OnStep()
     {
         taken.RemoveAll(static slowing => slowing.Car.IsDestroyed);
+        if (taken.Count == 0)
+            return;
         var box = Node.Require<Collider>().Bounds;
         foreach (var slowing in taken)
         {
