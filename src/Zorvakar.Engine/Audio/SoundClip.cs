@@ -93,6 +93,18 @@ public sealed class SoundClip
     }
 
     /// <summary>
+    /// Starts making the samples in the background, unless they are there or on their way, or nobody could hear them.
+    /// </summary>
+    public void Request()
+    {
+        if (Playback.IsAudible && !isRequested && !IsReady)
+        {
+            isRequested = true;
+            Preload([this]);
+        }
+    }
+
+    /// <summary>
     /// Lets go of the samples of a long clip that will not be heard for a while, once no voice plays it any more.
     /// They are made again when it is next played.
     /// </summary>
@@ -112,15 +124,6 @@ public sealed class SoundClip
     }
 
     public override string ToString() => Name;
-
-    internal void Request()
-    {
-        if (Playback.IsAudible && !isRequested && !IsReady)
-        {
-            isRequested = true;
-            Preload([this]);
-        }
-    }
 
     private static void PrepareAll(IReadOnlyList<SoundClip> clips)
     {

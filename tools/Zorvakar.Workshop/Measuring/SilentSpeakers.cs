@@ -4,7 +4,7 @@ namespace Zorvakar.Workshop;
 /// Stands in for a sound card on a machine without one, so that the game makes and holds its sounds as it does for a
 /// player who hears them. It pulls one frame's worth of samples whenever it is told that a frame has passed.
 /// </summary>
-internal sealed class SilentSpeakers : IDisposable
+public sealed class SilentSpeakers : IDisposable
 {
     private readonly float[] frame = new float[
         (int)MathF.Ceiling(SoundClip.SampleRate * HeadlessHost.FrameLength) * Playback.Channels

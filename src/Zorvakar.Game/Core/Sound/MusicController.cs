@@ -77,7 +77,11 @@ public sealed class MusicController : Singleton<MusicController>
     private IEnumerator<Wait> RepeatMenuTrack()
     {
         while (true)
+        {
+            if (!Cue(MenuTrack))
+                yield return Wait.Until(() => IsMade(MenuTrack));
             yield return PlayThrough(MenuTrack);
+        }
     }
 
     private IEnumerator<Wait> ShuffleTracks()
@@ -86,18 +90,37 @@ public sealed class MusicController : Singleton<MusicController>
         isFirstStart = false;
         while (true)
         {
-            yield return PlayThrough(Tracks[track]);
+            var next = Tracks[track];
+            if (!Cue(next))
+                yield return Wait.Until(() => IsMade(next));
+            yield return PlayThrough(next);
 
             // Any track but this one; a lone track repeats.
             track = (track + shuffle.Int(1, Tracks.Length)) % Tracks.Length;
         }
     }
 
-    private Wait PlayThrough(SoundClip track)
+    /// <summary>
+    /// Gets a track ready to play, and tells whether it is. A song is made only when it is wanted, which takes a second
+    /// or so, and played before that it would be heard from a second or so in. So the music stops until it is made.
+    /// </summary>
+    private bool Cue(SoundClip track)
     {
         // A song takes megabytes. The menu's comes back after every run, but another level's may not for long.
         if (source.Clip is { } previous && previous != track && previous != MenuTrack)
             previous.LetGo();
+        track.Request();
+        if (IsMade(track))
+            return true;
+        source.Stop();
+        return false;
+    }
+
+    /// <summary>Without a sound device no clip is made, and the music goes on unheard.</summary>
+    private static bool IsMade(SoundClip track) => track.IsReady || !Playback.IsAudible;
+
+    private Wait PlayThrough(SoundClip track)
+    {
         source.Clip = track;
         source.Play();
         return Wait.RealSeconds(track.Length);
