@@ -17,6 +17,11 @@ public sealed unsafe class Display : Photographer, IDisposable
     private readonly InterfacePainter overlay;
     private Scene? newestScene;
 
+    /// <summary>The name of the scene that went last, until another scene comes on top.</summary>
+    private string? goneScene;
+
+    private bool isDroppingPictures;
+
     internal Display()
     {
         world = new WorldPainter(textures);
@@ -60,11 +65,26 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// The scene that was shown before may have been the last to draw some meshes and pictures, such as the garage's
     /// cars. Its meshes are sent again as they are drawn; its pictures are kept if this frame draws them too.
     /// </summary>
+    /// <remarks>
+    /// Pictures are sorted out only when a scene comes on top of another. One that goes leaves its pictures to the next
+    /// scene to come, and a level loaded again in its own place, as a restart does, draws them again at once: making
+    /// them anew would slow the restart down.
+    /// </remarks>
     private void ForgetOldScene()
     {
+        var previous = newestScene;
         newestScene = Stage.Scenes[^1];
         world.ForgetMeshes();
-        textures.KeepOnlyWhatIsUsedNext();
+        if (previous is not null && !Stage.Scenes.Contains(previous))
+        {
+            goneScene = previous.Name;
+            isDroppingPictures = false;
+            return;
+        }
+        isDroppingPictures = newestScene.Name != goneScene;
+        goneScene = null;
+        if (isDroppingPictures)
+            textures.KeepOnlyWhatIsUsedNext();
     }
 
     /// <summary>
@@ -73,7 +93,8 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// </summary>
     private void MakeRoomForScene()
     {
-        textures.DropUnused();
+        if (isDroppingPictures)
+            textures.DropUnused();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
