@@ -101,19 +101,18 @@ public sealed class MusicController : Singleton<MusicController>
     }
 
     /// <summary>
-    /// Gets a track ready to play, and tells whether it is. A song is made only when it is wanted, which takes a second
-    /// or so, and played before that it would be heard from a second or so in. So the music stops until it is made.
+    /// Puts a track in place of the last, and tells whether it is ready to play. A song is made only when it is wanted,
+    /// which takes a second or so, and played before that it would be heard from a second or so in. So the music stops
+    /// until it is made.
     /// </summary>
     private bool Cue(SoundClip track)
     {
         // A song takes megabytes. The menu's comes back after every run, but another level's may not for long.
         if (source.Clip is { } previous && previous != track && previous != MenuTrack)
             previous.LetGo();
+        source.Clip = track;
         track.Request();
-        if (IsMade(track))
-            return true;
-        source.Stop();
-        return false;
+        return IsMade(track);
     }
 
     /// <summary>Without a sound device no clip is made, and the music goes on unheard.</summary>
@@ -121,7 +120,6 @@ public sealed class MusicController : Singleton<MusicController>
 
     private Wait PlayThrough(SoundClip track)
     {
-        source.Clip = track;
         source.Play();
         return Wait.RealSeconds(track.Length);
     }
