@@ -54,5 +54,5 @@ internal static class Reach
 
     /// <summary>How far its spin can move any point of it in a step.</summary>
     private static float Swing(ConvexShape shape) =>
-        shape.RigidBody.AngularVelocity.Length() * shape.Radius * Clock.StepLength;
+        shape.RigidBody.AngularVelocity.Length() * shape.SpinRadius * Clock.StepLength;
 }
