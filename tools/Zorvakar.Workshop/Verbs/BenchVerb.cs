@@ -14,6 +14,11 @@ internal sealed class BenchVerb : IVerb
         Description = "Look at fewer levels, and shorten the long runs",
     };
 
+    private readonly Option<bool> raceOnly = new("--race-only")
+    {
+        Description = "Measure only the headless race's real-time factor, to compare builds quickly",
+    };
+
     private readonly Option<bool> playerSession = new(PlayerSession.Option) { Hidden = true };
 
     public Command Build()
@@ -22,6 +27,7 @@ internal sealed class BenchVerb : IVerb
         {
             json,
             quick,
+            raceOnly,
             playerSession,
         };
         command.SetAction(Measure);
@@ -42,6 +48,16 @@ internal sealed class BenchVerb : IVerb
         {
             using var sessionWindow = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
             Console.WriteLine(PlayerSession.PeakMegabytes(sessionWindow).ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+
+        if (options.GetValue(raceOnly))
+        {
+            // In the full bench the races come after others, with the hot code compiled; so they do here.
+            TimingBench.RealTimeFactor();
+            Report("realTimeFactor", TimingBench.RealTimeFactor());
+            if (options.GetValue(json))
+                Console.WriteLine(JsonSerializer.Serialize(figures));
             return;
         }
 

@@ -18,6 +18,9 @@ internal sealed class Geometry(Vector3[] points, float radius) : ISupportMappabl
 
     public Bounds Bounds { get; } = Surround(points, radius);
 
+    /// <summary>How far the farthest of its points lies from the origin.</summary>
+    public float CornerRadius { get; } = points.Max(static point => point.Length());
+
     public TriangleTree? Triangles { get; init; }
 
     private bool IsBox { get; init; }

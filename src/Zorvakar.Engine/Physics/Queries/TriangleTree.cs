@@ -29,7 +29,7 @@ internal sealed class TriangleTree
     {
         var nearest = -1;
         distance = length;
-        Cast(Root, origin, direction, ref distance, ref nearest);
+        Cast(Root, new Ray(origin, direction, RayTests.Divisor(direction)), ref distance, ref nearest);
         normal = nearest < 0 ? Vector3.Zero : All[nearest].Normal;
         return nearest >= 0;
     }
@@ -47,19 +47,19 @@ internal sealed class TriangleTree
         return boxes[branch.Slot] = box;
     }
 
-    private void Cast(Branch branch, Vector3 origin, Vector3 direction, ref float distance, ref int nearest)
+    private void Cast(Branch branch, in Ray ray, ref float distance, ref int nearest)
     {
-        if (!RayTests.ReachesBox(boxes[branch.Slot], origin, direction, distance))
+        if (!RayTests.ReachesBox(boxes[branch.Slot], ray.Origin, ray.Divisor, distance))
             return;
         if (!branch.IsLeaf)
         {
-            Cast(branch.Lower, origin, direction, ref distance, ref nearest);
-            Cast(branch.Upper, origin, direction, ref distance, ref nearest);
+            Cast(branch.Lower, ray, ref distance, ref nearest);
+            Cast(branch.Upper, ray, ref distance, ref nearest);
             return;
         }
         for (var i = branch.Start; i < branch.End; i++)
         {
-            if (RayTests.HitsFront(All[i], origin, direction, out var found) && found <= distance)
+            if (RayTests.HitsFront(All[i], ray.Origin, ray.Direction, out var found) && found <= distance)
                 (distance, nearest) = (found, i);
         }
     }
@@ -77,6 +77,9 @@ internal sealed class TriangleTree
         }
         return false;
     }
+
+    /// <summary>A ray, with what its box tests share.</summary>
+    private readonly record struct Ray(Vector3 Origin, Vector3 Direction, Vector3 Divisor);
 
     /// <summary>A run of triangles, and the place of its box.</summary>
     private readonly record struct Branch(int Slot, int Start, int End)

@@ -8,8 +8,11 @@ internal sealed class ConvexShape(Collider owner, Geometry geometry) : RigidBody
 {
     public Collider Owner => owner;
 
-    /// <summary>No point of it is farther from its body's centre.</summary>
-    public float Radius { get; } = geometry.Bounds.Center.Length() + geometry.Bounds.Size.Length() / 2;
+    /// <summary>
+    /// No corner of its hull is farther from its body's centre. A spin about the centre carries the rounding around the
+    /// hull along with it, so this bounds how far any of its surface moves.
+    /// </summary>
+    public float SpinRadius => geometry.CornerRadius;
 
     public Bounds Bounds => geometry.BoundsAt(new Placement(RigidBody.Position, RigidBody.Orientation));
 

@@ -44,15 +44,17 @@ internal static class Reach
         var normal = (Quaternion)ground.Orientation * (Vector3)face.Normal;
         var corner = new Placement(ground.Position, ground.Orientation).Apply(triangle.Mesh.Vertices[face.IndexA]);
 
-        var placement = new Placement(body.Position, body.Orientation);
-        var towardsShape = normal * Scalar.Sign(Vector3.Dot(placement.Position - corner, normal));
-        shape.SupportMap(placement.Rotation.Inverted * -towardsShape, out var nearest);
-        var gap = Vector3.Dot(placement.Apply(nearest) - corner, towardsShape);
+        // The shape's nearest point to the plane is found, and measured, in the shape's own axes.
+        var side = Vector3.Dot((Vector3)body.Position - corner, normal);
+        var towardsShape = normal * Scalar.Sign(side);
+        var inward = ((Quaternion)body.Orientation).Inverted * -towardsShape;
+        shape.SupportMap(inward, out var nearest);
+        var gap = Math.Abs(side) - Vector3.Dot(nearest, inward);
         var approach = Math.Max(-Vector3.Dot(body.Velocity, towardsShape), 0) * Clock.StepLength;
         return gap <= approach + Swing(shape) + Margin;
     }
 
     /// <summary>How far its spin can move any point of it in a step.</summary>
     private static float Swing(ConvexShape shape) =>
-        shape.RigidBody.AngularVelocity.Length() * shape.Radius * Clock.StepLength;
+        shape.RigidBody.AngularVelocity.Length() * shape.SpinRadius * Clock.StepLength;
 }
