@@ -20,8 +20,6 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// <summary>The name of the scene that went last, until another scene comes on top.</summary>
     private string? goneScene;
 
-    private bool isDroppingPictures;
-
     internal Display()
     {
         world = new WorldPainter(textures);
@@ -47,15 +45,18 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// <summary>Draws the world and the interface into the active framebuffer.</summary>
     internal void DrawFrame()
     {
+        var camera = Camera.Main;
+        var (width, height) = ((int)Screen.Size.X, (int)Screen.Size.Y);
+        var quads = Overlay.Paint();
         var isNewScene = Stage.Scenes[^1] != newestScene;
         if (isNewScene)
-            ForgetOldScene();
-        if (Camera.Main is { } camera)
-            world.Draw(camera, (int)Screen.Size.X, (int)Screen.Size.Y, Quality.HasShadows || !Gl.IsSoftware);
+            ForgetOldScene(camera, width, height, quads);
+        if (camera is not null)
+            world.Draw(camera, width, height, Quality.HasShadows || !Gl.IsSoftware);
         else
             ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
-        overlay.Draw(Overlay.Paint());
+        overlay.Draw(quads);
         if (isNewScene)
             MakeRoomForScene();
         textures.EndFrame();
@@ -63,14 +64,16 @@ public sealed unsafe class Display : Photographer, IDisposable
 
     /// <summary>
     /// The scene that was shown before may have been the last to draw some meshes and pictures, such as the garage's
-    /// cars. Its meshes are sent again as they are drawn; its pictures are kept if this frame draws them too.
+    /// cars. They go before this frame is drawn, with the garbage that the old scene left, so that the new scene's
+    /// meshes and pictures, which are made and sent as it is first drawn, take their room instead of adding to it.
+    /// Meshes are sent again as they are drawn; of the pictures, those that this frame draws stay.
     /// </summary>
     /// <remarks>
     /// Pictures are sorted out only when a scene comes on top of another. One that goes leaves its pictures to the next
     /// scene to come, and a level loaded again in its own place, as a restart does, draws them again at once: making
     /// them anew would slow the restart down.
     /// </remarks>
-    private void ForgetOldScene()
+    private void ForgetOldScene(Camera? camera, int width, int height, ReadOnlySpan<UiQuad> quads)
     {
         var previous = newestScene;
         newestScene = Stage.Scenes[^1];
@@ -78,25 +81,32 @@ public sealed unsafe class Display : Photographer, IDisposable
         if (previous is not null && !Stage.Scenes.Contains(previous))
         {
             goneScene = previous.Name;
-            isDroppingPictures = false;
             return;
         }
-        isDroppingPictures = newestScene.Name != goneScene;
+        var isComingBack = newestScene.Name == goneScene;
         goneScene = null;
-        if (isDroppingPictures)
-            textures.KeepOnlyWhatIsUsedNext();
+        if (isComingBack)
+            return;
+
+        // Without compacting, which would want room of its own while so much is still held.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        HashSet<Texture> drawn = [];
+        if (camera is not null)
+            world.AddPicturesSeen(camera, width, height, drawn);
+        foreach (var quad in quads)
+        {
+            if (quad.Texture is { } texture)
+                drawn.Add(texture);
+        }
+        textures.KeepOnly(drawn);
     }
 
     /// <summary>
-    /// The first frame of a scene is the one moment at which a pause to tidy up goes unnoticed. Pictures that it did not
-    /// draw go first, so that the collector finds those that nothing holds any more.
+    /// The first frame of a scene is the one moment at which a pause to tidy up goes unnoticed: this collection gives
+    /// back the room that the frame's garbage took, and what the old scene left among what stays.
     /// </summary>
-    private void MakeRoomForScene()
-    {
-        if (isDroppingPictures)
-            textures.DropUnused();
+    private static void MakeRoomForScene() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
 
     private static Texture DrawIntoPicture(int width, int height, Action draw, bool cutOut)
     {

@@ -28,20 +28,17 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
 
     public void Dispose() => Clear();
 
-    /// <summary>Lets the copies that are used from now until <see cref="DropUnused"/> stay, and no others.</summary>
-    public void KeepOnlyWhatIsUsedNext()
+    /// <summary>Drops the copies of all other sources at once.</summary>
+    public void KeepOnly(IReadOnlySet<TSource> kept)
     {
-        foreach (var (source, copy) in recent)
-            older[source] = copy;
-        recent.Clear();
-    }
-
-    /// <summary>Drops the copies that have not been used since <see cref="KeepOnlyWhatIsUsedNext"/>.</summary>
-    public void DropUnused()
-    {
-        foreach (var copy in older.Values)
-            copy.Dispose();
-        older.Clear();
+        foreach (var copies in (Dictionary<TSource, TCopy>[])[recent, older])
+        {
+            foreach (var source in copies.Keys.Where(source => !kept.Contains(source)).ToList())
+            {
+                copies[source].Dispose();
+                copies.Remove(source);
+            }
+        }
     }
 
     public void Clear()

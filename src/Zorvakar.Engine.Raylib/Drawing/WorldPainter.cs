@@ -67,6 +67,20 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
     public void ForgetMeshes() => meshes.Clear();
 
+    /// <summary>Adds the pictures that this camera's view would draw now.</summary>
+    public void AddPicturesSeen(Camera camera, int width, int height, HashSet<Texture> pictures)
+    {
+        view.Collect(camera, (float)width / height);
+        foreach (var queue in (DrawQueue[])[view.Opaque, view.Blended])
+        {
+            foreach (ref readonly var batch in queue.Batches)
+            {
+                if (batch.Material.Texture is { } texture)
+                    pictures.Add(texture);
+            }
+        }
+    }
+
     public void Dispose()
     {
         IDisposable?[] parts =

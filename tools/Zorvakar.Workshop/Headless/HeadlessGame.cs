@@ -62,7 +62,10 @@ public sealed class HeadlessGame : IDisposable
     }
 
     /// <summary>Goes straight into a level, as the garage's play button does, and runs until it is ready to be driven.</summary>
-    public HeadlessGame OpenLevel(int globalOrderNumber)
+    public HeadlessGame OpenLevel(int globalOrderNumber) => StartLevel(globalOrderNumber).AwaitLevel();
+
+    /// <summary>Starts loading a level as the garage's play button does, without running a frame.</summary>
+    public HeadlessGame StartLevel(int globalOrderNumber)
     {
         var game = GameManager.Instance;
         game.SelectedGlobalOrderNumber = globalOrderNumber;
@@ -71,7 +74,7 @@ public sealed class HeadlessGame : IDisposable
         MainMenuUI.Current?.ToggleSceneLights(true);
         game.CloseMenuAndGarage();
         game.LoadLevel();
-        return AwaitLevel();
+        return this;
     }
 
     /// <summary>Runs until the level that is loading has its car and the loading screen is gone.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zorvakar.Desktop;
 using Zorvakar.Engine.Raylib;
 
 namespace Zorvakar.Workshop;
@@ -53,7 +54,11 @@ internal static class PlayerSession
             Show(game, window, silentSpeakers, SecondsOnEachCar);
         }
 
-        game.OpenLevel(LevelTrial.Install(TimingBench.Race));
+        // Loaded a frame at a time, each drawn and heard as in the game: the loading screen's pictures are sent while
+        // the garage's are still held.
+        game.StartLevel(LevelTrial.Install(TimingBench.Race));
+        while (!Launcher.IsLevelShown)
+            Show(game, window, silentSpeakers, HeadlessHost.FrameLength);
         DriveToEnd(new Driver(game), window, silentSpeakers);
         Show(game, window, silentSpeakers, SecondsOnEachScreen);
         return Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;

@@ -20,7 +20,10 @@ internal sealed class Livery(CarShape shape)
     /// <summary>Room round the body in each view, in metres, for what sticks out and so that views do not bleed.</summary>
     private const float Margin = 0.2f;
 
+    // Only what the pictures need of the car: a picture that is drawn again holds this, and so must not hold the car's meshes.
     private readonly CarDesign design = shape.Design;
+    private readonly Hull hull = shape.Hull;
+    private readonly Cabin? cabin = shape.Cabin;
     private readonly Vector3 origin = new(-Margin / 2, 0, shape.Design.Tail - Margin);
     private readonly Vector3 size = new(
         shape.Design.Width / 2 + 2 * Margin,
@@ -134,9 +137,9 @@ internal sealed class Livery(CarShape shape)
 
     private (float, float) SectionAt(float z)
     {
-        var belt = shape.Hull.Belt(z);
-        var isCabin = shape.Cabin is { } cabin && z > cabin.Design.Rear && z < cabin.Design.Front;
-        return (belt, isCabin ? shape.Cabin!.HalfWidth(z, belt) : 0);
+        var belt = hull.Belt(z);
+        var isCabin = cabin is not null && z > cabin.Design.Rear && z < cabin.Design.Front;
+        return (belt, isCabin ? cabin!.HalfWidth(z, belt) : 0);
     }
 
     private Color ColorAt(PaintJob job, in BodySpot spot)

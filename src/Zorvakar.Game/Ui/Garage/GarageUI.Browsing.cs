@@ -162,6 +162,10 @@ public sealed partial class GarageUI
             return;
         if (car == CarType)
         {
+            // The car that stood here went at the end of the last frame. What it held has lived long enough to be
+            // among the objects that the collector seldom looks at, so each car looked at would add to the memory
+            // held. A collection in the background frees that for the next car, without a pause.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             var root = template.Spawn(CarPosition.Position, CarPosition.Rotation, CarPosition);
             cars[car] = new StandingCar(root, root.Find<CarVisualsController>(true)!, root.Find<CarController>(true)!);
         }
