@@ -69,28 +69,24 @@ public sealed unsafe class Display : Photographer, IDisposable
     /// Meshes are sent again as they are drawn; of the pictures, those that this frame draws stay.
     /// </summary>
     /// <remarks>
-    /// Pictures are sorted out only when a scene comes on top of another. One that goes leaves its pictures to the next
-    /// scene to come, and a level loaded again in its own place, as a restart does, draws them again at once: making
-    /// them anew would slow the restart down.
+    /// A scene that goes, as a level does on a restart, leaves the pictures of its last frame to the next scene, and
+    /// the same scene loaded again in its place draws them at once and keeps all: making them anew would slow the
+    /// restart down.
     /// </remarks>
     private void ForgetOldScene(Camera? camera, int width, int height, ReadOnlySpan<UiQuad> quads)
     {
         var previous = newestScene;
         newestScene = Stage.Scenes[^1];
         world.ForgetMeshes();
-        if (previous is not null && !Stage.Scenes.Contains(previous))
-        {
-            goneScene = previous.Name;
-            return;
-        }
-        var isComingBack = newestScene.Name == goneScene;
-        goneScene = null;
+        var hasGone = previous is not null && !Stage.Scenes.Contains(previous);
+        var isComingBack = !hasGone && newestScene.Name == goneScene;
+        goneScene = hasGone ? previous!.Name : null;
         if (isComingBack)
             return;
 
         // Without compacting, which would want room of its own while so much is still held.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-        HashSet<Texture> drawn = [];
+        HashSet<Texture> drawn = hasGone ? [.. textures.UsedLastFrame] : [];
         if (camera is not null)
             world.AddPicturesSeen(camera, width, height, drawn);
         foreach (var quad in quads)

@@ -8,12 +8,18 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
 {
     private Dictionary<TSource, TCopy> recent = [];
     private Dictionary<TSource, TCopy> older = [];
+    private HashSet<TSource> usedThisFrame = [];
+    private HashSet<TSource> usedLastFrame = [];
     private int frames;
+
+    /// <summary>The sources drawn in the frame before this one.</summary>
+    public IReadOnlySet<TSource> UsedLastFrame => usedLastFrame;
 
     public TCopy this[TSource source]
     {
         get
         {
+            usedThisFrame.Add(source);
             if (recent.TryGetValue(source, out var copy))
                 return copy;
             return recent[source] = older.Remove(source, out copy) ? copy : upload(source);
@@ -22,6 +28,8 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
 
     public void EndFrame()
     {
+        (usedThisFrame, usedLastFrame) = (usedLastFrame, usedThisFrame);
+        usedThisFrame.Clear();
         if (++frames % framesPerSweep == 0)
             Sweep();
     }
