@@ -1,6 +1,8 @@
 namespace Zorvakar.Game;
 
-/// <summary>Picks an offer card's picture and blurb, and its title when the backend sends no name.</summary>
+/// <summary>
+/// Which look a bundle's card wears; the look also gives the card a title when the bundle has no name.
+/// </summary>
 public enum SpecialOfferType
 {
     Default = 0,

@@ -1,7 +1,8 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// Coins, gems and items sold together for a limited time, as the backend puts them in the player's record.
+/// A bundle on sale for a while: coins, gems and items for one price. It arrives with the player's data from the
+/// server.
 /// </summary>
 public sealed class SpecialOffer
 {
@@ -12,10 +13,10 @@ public sealed class SpecialOffer
     public int GemsAmount;
     public int[]? Items;
 
-    /// <summary>What the store sells the bundle as, and so where its price comes from.</summary>
+    /// <summary>The store product behind the bundle; its price is looked up under this.</summary>
     public string? CatalogItem;
 
-    /// <summary>Counted from when this copy arrived, not from when the backend made the offer.</summary>
+    /// <summary>As the server counted them when it sent the bundle.</summary>
     public int SecondsLeft;
 
     public bool IsNew;
@@ -23,11 +24,11 @@ public sealed class SpecialOffer
     private DateTime endTime;
 
     /// <summary>
-    /// Turns the seconds left into a fixed end, so that the countdown runs on while the game is open.
+    /// Fixes the end once, so that the card can count down from the clock instead of keeping its own tally.
     /// </summary>
     public void Initialize() => endTime = Clock.LocalNow.AddSeconds(SecondsLeft);
 
-    /// <summary>On the local clock, which the card's countdown reads.</summary>
+    /// <summary>In local time, as the card's countdown compares it.</summary>
     public DateTime GetEndTime() => endTime;
 
     public string GetPrice() => IapManager.Instance.GetSpecialOfferPrice(CatalogItem ?? "");

@@ -1,14 +1,14 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// Spans one branch of a fork. When the player's car first drives through, the other branch's arrows go out.
+/// A gate across one way of a forked piece. Once the player drives through it, the arrows on the other way go dark.
 /// </summary>
 public sealed class SpecialDoubleArrowHelper : Component, ITriggerEnter
 {
     public required SpecialHelperArrows manager { get; init; }
     public required BoxCollider boxCollider { get; init; }
 
-    /// <summary>True on the side branch's trigger, so that the main branch's arrows are the ones hidden.</summary>
+    /// <summary>Set on the second way's gate, which hides the first way's arrows rather than the second's.</summary>
     public bool alternative { get; init; }
 
     public bool AlreadyTriggered { get; private set; }

@@ -1,8 +1,8 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// Leads the driver through a set piece: a few arrows hop from marker to marker along the route. A forked piece runs
-/// a second set along its other branch.
+/// Shows the way through a hand-built piece of the endless road: a few arrows keep hopping forward over a row of
+/// markers. A piece with two ways has a row for each.
 /// </summary>
 public sealed class SpecialHelperArrows : Component
 {
@@ -10,25 +10,25 @@ public sealed class SpecialHelperArrows : Component
     private float currIntepolateValue;
 
     /// <summary>
-    /// The main route's markers. Most pieces leave this empty, and the markers are gathered from the children.
+    /// The first way's markers, in order. Left empty, it is filled with every marker below this node.
     /// </summary>
     public RoadSign[] roadSigns { get; set; } = [];
     public RoadSign[] alternativeRoad { get; init; } = [];
     public List<SpecialDoubleArrowHelper> helpers { get; } = [];
 
     /// <summary>
-    /// A chain's first markers are its arrows and the rest only mark the way, so a chain needs more than this.
+    /// How many markers at the front of a row carry an arrow; the others are waypoints only, so a row must be longer.
     /// </summary>
     public int visibleArrows { get; init; } = 3;
 
-    /// <summary>Hops from one marker to the next that an arrow makes each second.</summary>
+    /// <summary>Marker-to-marker hops a second.</summary>
     public float speed { get; init; } = 1.5f;
 
     public bool moving { get; private set; }
 
     /// <summary>
-    /// After the piece has been moved into the road: the markers learn their new places, and the arrows wait at the
-    /// start.
+    /// Called once the piece stands in its new place: each marker remembers where it is now, and the arrows line up at
+    /// the front of their rows.
     /// </summary>
     public void SetHelperArrow()
     {
@@ -55,7 +55,7 @@ public sealed class SpecialHelperArrows : Component
         }
     }
 
-    /// <summary>Once the car has chosen a branch, the other branch's arrows would only mislead.</summary>
+    /// <summary>Hides the arrows of the way the car did not take.</summary>
     public void SetVisibilityInDouble(bool alternative)
     {
         foreach (var arrow in ArrowsOf(alternative ? roadSigns : alternativeRoad))

@@ -1,11 +1,11 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// A short set piece, such as a jump, that the endless road drops into one of its gaps and takes from a pool.
+/// A short hand-built piece, a jump for instance, that fills a gap in the endless road. Copies are reused from a pool.
 /// </summary>
 public sealed class SpecialEndlessPart : SpecialLevelPartEndless
 {
-    /// <summary>Shared by the copies of one template, which is how the pool finds a free one.</summary>
+    /// <summary>The same for all copies of one template; the pool matches copies by it.</summary>
     public required string type { get; init; }
     public SpecialHelperArrows? helperArrow { get; init; }
 

@@ -1,8 +1,8 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// A long showpiece between stretches of endless road. The last one of a biome moves itself and the car back near the
-/// origin as the car crosses into the next biome.
+/// A long scripted stretch between runs of generated road. The copy that closes a world shifts itself and the car back
+/// towards zero as the car passes into the next world, so that positions stay small.
 /// </summary>
 public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 {
@@ -10,25 +10,26 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
     private List<Explosion> explosions = [];
     private List<BoxCollider> boxColliders = [];
 
-    /// <summary>Shared by the copies of one template; analytics report the piece under it.</summary>
+    /// <summary>The same for all copies of one template, and the name the piece is logged under.</summary>
     public required string Name { get; init; }
 
     /// <summary>
-    /// Crossing this x moves everything back and brings in the next biome. It comes before the respawn point.
+    /// When the car gets past this x, everything is shifted back and the next world starts. It lies before the point
+    /// where a lost car comes back.
     /// </summary>
     public Node? changeLocation { get; init; }
 
     /// <summary>
-    /// The piece's own camera for the crossing, which is told of the jump back so that it does not swing.
+    /// The camera that films the shift; it is told how far things moved, so that it does not swing after them.
     /// </summary>
     public VirtualCamera? changeCam { get; init; }
     public List<Seesaw> cinematicSeesaws { get; init; } = [];
 
-    /// <summary>Set each time a biome-ending copy is placed, and cleared once the car has been moved across.</summary>
+    /// <summary>True from placing a world-closing copy until the car has been shifted.</summary>
     public bool changeBiomeCinematic { get; set; }
     public bool teleported { get; private set; }
 
-    /// <summary>Keeps the programme from taking a copy that is already waiting or being driven.</summary>
+    /// <summary>Held while a copy waits on the road or is being driven, so that it is not handed out twice.</summary>
     public bool inUse { get; set; }
 
     public bool inCinematic => IsEntered;
@@ -39,7 +40,7 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 
     public float GetLength() => Span.X;
 
-    /// <summary>How far into the piece the crossing lies; 0 for a piece that ends no biome.</summary>
+    /// <summary>Distance from the piece's start to the shift; 0 when the piece closes no world.</summary>
     public float GetTransitionSpot() => changeLocation?.Position.X - StartPoint.Position.X ?? 0;
 
     public void ResetCinematicPiece()
@@ -51,7 +52,7 @@ public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
             explosions.ForEach(static explosion => explosion.ForceResetExplosion());
         }
 
-        // Armed only now: it is queued for the next cycle before the car has crossed it in this one.
+        // Set here and not when laid: the road lays the next copy before the car has reached the shift of this one.
         (changeBiomeCinematic, teleported) = (changeLocation is not null, false);
         Rearm();
         cinematicSeesaws.ForEach(static seesaw => seesaw.ForceResetValues());

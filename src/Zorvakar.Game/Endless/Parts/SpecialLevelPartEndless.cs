@@ -1,14 +1,13 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// What short pieces and showpieces share: a pooled piece is moved into the road, watches the car through it, and
-/// says when it may be parked again.
+/// The common half of the endless road's hand-built pieces: put in place from a pool, it follows the car across
+/// itself and then tells the pool it is free.
 /// </summary>
 public abstract class SpecialLevelPartEndless : Component
 {
     /// <summary>
-    /// The car counts as gone from a piece only this far past its end, so that the piece is not parked while it is
-    /// still close behind the car.
+    /// Metres past the end before the piece is freed, so that nothing vanishes just behind the car.
     /// </summary>
     private const float LeftBehind = 50;
 
@@ -21,7 +20,7 @@ public abstract class SpecialLevelPartEndless : Component
     /// <summary>The joint with the road that follows.</summary>
     public required Node EndPoint { get; init; }
 
-    /// <summary>Its height tells the death box how far the car may fall here before it is lost.</summary>
+    /// <summary>Below this height a car on the piece is lost.</summary>
     public required Node DeathBoxHeight { get; init; }
     public required Node newLifeSpawn { get; init; }
 
@@ -31,7 +30,7 @@ public abstract class SpecialLevelPartEndless : Component
     /// <summary>Turned back off when a piece that the car has driven through is reused.</summary>
     public List<Node> deactivatables { get; init; } = [];
 
-    /// <summary>Read by the handler to know when the copy can go back to the pool.</summary>
+    /// <summary>The car is well past, and the copy may be reused.</summary>
     public bool canBeRemoved { get; private set; }
 
     /// <summary>The stretch of road that the piece covers; its depth plays no part.</summary>
@@ -42,10 +41,10 @@ public abstract class SpecialLevelPartEndless : Component
 
     private protected List<FlameWheel> flameWheels { get; private set; } = [];
 
-    /// <summary>The name under which analytics note the piece as the car enters it.</summary>
+    /// <summary>Logged for statistics when the car drives onto the piece.</summary>
     private protected abstract string Title { get; }
 
-    /// <summary>How far past the respawn point the car must get before that point leaves the respawn queue.</summary>
+    /// <summary>How far past the piece's comeback point the car must get before that point is given up.</summary>
     private protected abstract float RespawnMargin { get; }
 
     private List<MovingPlatform> movingPlatforms = [];

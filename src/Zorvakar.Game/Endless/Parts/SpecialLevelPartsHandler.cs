@@ -1,24 +1,24 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// The endless road comes here whenever it wants a set piece. This keeps the pools of short pieces and showpieces,
-/// says when a showpiece is due, and follows the biome that is being laid.
+/// Hands the endless road its hand-built pieces when it reaches a gap: it owns the pools, decides when a long
+/// scripted stretch is due, and tracks which world is being laid.
 /// </summary>
 public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandler>
 {
     /// <summary>
-    /// A showpiece brings kill zones of its own, so the death box is sent this far down, out of their way.
+    /// A long stretch has its own places to fall off, so the general floor that loses cars moves this far down.
     /// </summary>
     private const float CinematicDepth = 2000;
 
     /// <summary>
-    /// The background follows the heights it is handed. A showpiece hands one this far above its marker, so that the
-    /// scenery rises around it; a short piece hands one below, so that the scenery stays down.
+    /// The scenery behind the road follows the heights it is given: this far above a long stretch's marker, so that it
+    /// rises around it, and below a short piece, so that it stays low.
     /// </summary>
     private const float SceneryShift = 50;
 
     /// <summary>
-    /// A showpiece that is due goes in only at the next gap; a biome's length allows this much for each wait.
+    /// A long stretch waits for the next gap before it goes in; each world's length leaves this much for that wait.
     /// </summary>
     private const float CinematicDelay = 100;
     private const float GoalHeight = 1000;
@@ -39,37 +39,37 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     public required List<Template> desertCinematics { get; init; }
     public required List<Template> cityCinematics { get; init; }
 
-    /// <summary>One closing showpiece per biome, in the biomes' order.</summary>
+    /// <summary>The stretch that ends each world, in the order of the worlds.</summary>
     public required List<Template> changeCinematics { get; init; }
 
     /// <summary>
-    /// Each run picks one of these at its start and draws all its short pieces from it, so that runs differ.
+    /// A run chooses one of these lists when it starts and takes all its short pieces from it; runs feel different.
     /// </summary>
     public required List<Template>[] SpecialRoadPartsLists { get; init; }
 
-    /// <summary>For trying pieces out: when set, every run draws from this list alone.</summary>
+    /// <summary>When set, runs take pieces from this list only: handy when building a new piece.</summary>
     public List<Template>? TestSpecialRoadPartsList { get; init; }
     public required InfiniteBackground infBackground { get; init; }
     public required Node Goal { get; init; }
 
     public int AmountOfBiomes { get; init; } = 2;
 
-    /// <summary>Generated road laid between one showpiece and the next.</summary>
+    /// <summary>Metres of generated road between two long stretches.</summary>
     public float DistanceBetweenCinematicParts { get; init; } = 1000;
     public int cinematicsBeforeBiomeChange { get; init; } = 3;
 
-    /// <summary>Far below and behind the world, where pooled pieces are parked out of sight.</summary>
+    /// <summary>Where idle copies wait, far out of sight.</summary>
     public Vector3 spawnPoint { get; init; } = new(-900, -500, 0);
 
-    /// <summary>Runs ahead of the car: it changes when a closing showpiece is laid, not when it is driven.</summary>
+    /// <summary>The world being laid, ahead of the car's own: it moves on when a closing stretch is laid.</summary>
     public int currBiomeInt { get; private set; }
 
     public EndlessBiome currentEndlessBiome => (EndlessBiome)currBiomeInt;
 
-    /// <summary>Raised once the car itself has crossed into the next biome.</summary>
+    /// <summary>Raised when the car itself reaches the next world.</summary>
     public Signal OnBiomeChange { get; } = new();
 
-    /// <summary>How far the biome that the car is driving reaches; the goal marker stands beyond it.</summary>
+    /// <summary>Where the car's current world ends; the goal marker is placed past it.</summary>
     public float GetCurrBiomeLength() =>
         programme.biomeLengths[Math.Min(biomesDriven, programme.biomeLengths.Count - 1)];
 
@@ -92,7 +92,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     }
 
     /// <summary>
-    /// Reads and clears the note that a closing showpiece has just gone in, so that the road reacts once.
+    /// True once after a closing stretch is laid; reading it clears it, so that the road restarts only once.
     /// </summary>
     public bool GetChangingBiome()
     {
@@ -101,7 +101,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         return wasChanging;
     }
 
-    /// <summary>Puts the next showpiece at the road's end; the road goes on from the returned offset.</summary>
+    /// <summary>Lays the next long stretch at the end of the road, and returns where the road carries on.</summary>
     public Vector3 SpawnCinematicLevelPart(Vector3 location)
     {
         while (toBeRemoved.TryPeek(out var oldest) && oldest.canBeRemoved)
@@ -125,7 +125,7 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     }
 
     /// <summary>
-    /// Puts a short piece at the road's end, never the one used last; the road goes on from the returned offset.
+    /// Lays a short piece at the end of the road, a different one from the last, and returns where the road carries on.
     /// </summary>
     public Vector3 SpawnSpecialRoadPart(Vector3 location)
     {

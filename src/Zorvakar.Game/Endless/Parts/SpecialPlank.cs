@@ -1,14 +1,14 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// One board of a generated jump. Touched by the car, it drops out a moment later and sends the board before it too,
-/// so that the ramp falls away behind the car.
+/// A board of a generated jump that gives way after the car touches it, and takes the board behind it along: the
+/// ramp crumbles in the car's wake.
 /// </summary>
 public sealed class SpecialPlank : Component, ITriggerEnter
 {
     private bool Once;
 
-    /// <summary>The moment of grace that lets the wheels leave the board before it drops.</summary>
+    /// <summary>Seconds before the board falls, time for the wheels to roll off it.</summary>
     public float waitTime { get; init; } = 0.2f;
     public SpecialPlank? prevPlank { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>Brings a single offer up over the menu, so that a player can buy it there and then.</summary>
+/// <summary>A window over the menu with one bundle's card and its buy button.</summary>
 public sealed class SpecialOfferPopup : Component
 {
     public required SpecialOfferUI card;

@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// Dresses every card of one kind of offer: its background, fallback title, blurb and list of contents.
+/// The look shared by all cards of one kind of bundle: background, title for unnamed bundles, text and contents list.
 /// </summary>
 public sealed record SpecialOfferTypeSO(
     SpecialOfferType specialOfferType,

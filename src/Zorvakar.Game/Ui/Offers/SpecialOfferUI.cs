@@ -1,6 +1,6 @@
 namespace Zorvakar.Game;
 
-/// <summary>Fills an offer card and keeps its countdown ticking; the store and the menu's popup both use it.</summary>
+/// <summary>One bundle's card, with a live countdown; used in the store and in the menu's window.</summary>
 public sealed class SpecialOfferUI : Component
 {
     private const int TimeParts = 4;
@@ -10,7 +10,7 @@ public sealed class SpecialOfferUI : Component
 
     private float nextTimeUpdate;
 
-    /// <summary>Kept so that the countdown and the buy button know which offer they belong to.</summary>
+    /// <summary>The bundle on show, read by the countdown and the buy button.</summary>
     public SpecialOffer? Offer { get; private set; }
 
     protected override void OnUpdate()
@@ -48,7 +48,7 @@ public sealed class SpecialOfferUI : Component
                 "Time left: " + (Offer.GetEndTime() - Clock.LocalNow).GetTimeRemaingString(TimeParts);
     }
 
-    /// <summary>Price and countdown are optional, since the card shown after a purchase has neither.</summary>
+    /// <summary>The card shown after buying has no price or countdown, so both may be missing.</summary>
     public sealed record UI(
         Picture mainOfferImage,
         Label titleText,
