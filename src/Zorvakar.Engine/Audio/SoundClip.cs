@@ -19,6 +19,9 @@ public sealed class SoundClip
 
     private bool isLettingGo;
 
+    /// <summary>How many times the samples were let go; samples made across a letting go are not kept.</summary>
+    private volatile int timesForgotten;
+
     /// <param name="render">
     /// Fills a silent buffer of interleaved samples from -1 to 1. It runs on a worker thread.
     /// </param>
@@ -81,6 +84,7 @@ public sealed class SoundClip
         {
             if (samples is not null)
                 return;
+            var forgottenBefore = timesForgotten;
             var made = new short[FrameCount * Channels];
             var next = 0;
             play(piece =>
@@ -88,7 +92,11 @@ public sealed class SoundClip
                 foreach (var sample in piece)
                     made[next++] = ToSixteenBits(sample);
             });
-            samples = made;
+
+            // Nobody wants samples that were let go while they were being made, and nobody would let go of them
+            // again. A voice started since then has asked for them anew.
+            if (timesForgotten == forgottenBefore)
+                samples = made;
         }
     }
 
@@ -157,6 +165,7 @@ public sealed class SoundClip
         isLettingGo = false;
         samples = null;
         isRequested = false;
+        timesForgotten++;
     }
 
     /// <summary>The number of samples in each channel of a clip that lasts so many seconds.</summary>

@@ -114,6 +114,35 @@ public sealed class SoundSourceTests : IDisposable
         Assert.Equal(Level, Hear().X, 0.001f);
     }
 
+    [Fact]
+    public void AClipLetGoWhileItIsBeingMadeDoesNotKeepItsSamples()
+    {
+        Playback.Open();
+        using var started = new ManualResetEventSlim();
+        using var mayFinish = new ManualResetEventSlim();
+        var clip = new SoundClip(
+            "Slow",
+            0.1f,
+            samples =>
+            {
+                started.Set();
+                mayFinish.Wait();
+                Array.Fill(samples, Level);
+            }
+        );
+
+        var making = new Thread(clip.Prepare);
+        making.Start();
+        started.Wait();
+        clip.LetGo();
+        mayFinish.Set();
+        making.Join();
+
+        Assert.False(clip.IsReady);
+        clip.Prepare();
+        Assert.True(clip.IsReady);
+    }
+
     private static SoundClip Flat(float seconds)
     {
         Playback.Open();
