@@ -29,9 +29,9 @@ public sealed class RuleTableTests
     }
 
     [Theory]
-    [InlineData("2.03:04:05", 4, "2d 3h 4m 5s", "2d 3h", "02d 03h")]
-    [InlineData("2.03:04:05", 3, "2d 3h 4m", "2d 3h", "02d 03h")]
-    [InlineData("1.00:00:00", 2, "1d 0h", "1d 0h", "01d 00h")]
+    [InlineData("2.03:04:05", 4, "2d 3h 4m 5s", "2d 3h", "2d 03h")]
+    [InlineData("2.03:04:05", 3, "2d 3h 4m", "2d 3h", "2d 03h")]
+    [InlineData("1.00:00:00", 2, "1d 0h", "1d 0h", "1d 00h")]
     [InlineData("03:04:05", 3, "3h 4m 5s", "3h 4m", "03h 04m")]
     [InlineData("00:05:00", 4, "5m 0s", "5m 0s", "05m 00s")]
     [InlineData("00:00:45", 2, "0m 45s", "45s", "45s")]

@@ -12,7 +12,9 @@ public static partial class ExtensionMehtods
     /// <summary>The two largest units, such as "2d 5h" or "5m 0s"; under a minute, the seconds alone.</summary>
     public static string GetTimeRemaingString(this TimeSpan span) => TwoLargestUnits(span, "0");
 
-    /// <summary>The same with every number in two digits, such as "01d 05h", as the events screen counts down.</summary>
+    /// <summary>
+    /// The same with hours, minutes and seconds in two digits, such as "1d 05h", as the events screen counts down.
+    /// </summary>
     public static string GetTwoDigitTimeRemaingString(this TimeSpan span) => TwoLargestUnits(span, "00");
 
     /// <summary>Two to four units from the largest down, such as "2d 3h 4m"; minutes are the largest at the least.</summary>
@@ -35,7 +37,7 @@ public static partial class ExtensionMehtods
         string Number(int value) => value.ToString(numberFormat, CultureInfo.InvariantCulture);
         return span switch
         {
-            { Days: >= 1 } => $"{Number(span.Days)}d {Number(span.Hours)}h",
+            { Days: >= 1 } => $"{span.Days.ToString(CultureInfo.InvariantCulture)}d {Number(span.Hours)}h",
             { Hours: >= 1 } => $"{Number(span.Hours)}h {Number(span.Minutes)}m",
             { Minutes: >= 1 } => $"{Number(span.Minutes)}m {Number(span.Seconds)}s",
             _ => $"{Number(span.Seconds)}s",
