@@ -2,7 +2,8 @@ namespace Zorvakar.Content;
 
 public static partial class Kit
 {
-    /// <summary>A button with a caption in capitals, as all the kit's buttons have, and perhaps an icon; its node is named after the caption.</summary>
+    /// <summary>A button with a caption and perhaps an icon; its node is named after the caption.</summary>
+    /// <remarks>Captions of our own are written in capitals; the game's fixed texts, such as "Buy", keep theirs.</remarks>
     public static Element TextButton(
         string caption,
         Color color,

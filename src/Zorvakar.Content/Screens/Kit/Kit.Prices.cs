@@ -9,7 +9,7 @@ public static partial class Kit
     public static Element PriceButton(out BuyButton buy, float width = 250, float height = 70)
     {
         var face = Row(
-            Heading("BUY", height * 0.42f).As(out Label caption),
+            Heading("Buy", height * 0.42f).As(out Label caption),
             Image(Art.Gem, height * 0.54f).As(out Picture money),
             Heading("0", height * 0.42f).As(out Label price)
         );

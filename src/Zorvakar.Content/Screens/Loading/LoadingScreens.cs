@@ -101,7 +101,7 @@ public static class LoadingScreens
             560,
             Icon("warning", 72).Tint(UiColor.Gold),
             Paragraph("").As(out Label message),
-            TextButton("REFRESH", UiColor.Green, "arrows-clockwise")
+            TextButton("Refresh", UiColor.Green, "arrows-clockwise")
                 .Keys(Key.Enter)
                 .As(out Label caption)
                 .OnClick(() => LoadingScreenUI.Instance.OnConnectionDialogButtonClicked())

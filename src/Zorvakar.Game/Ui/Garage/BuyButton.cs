@@ -45,7 +45,7 @@ public sealed class BuyButton : Component
     {
         (this.price, this.currency, clicked) = (price, currency, false);
         PriceText.SetNumber(price);
-        PurchaseText.Text = buyButtonType.ToString().ToUpperInvariant();
+        PurchaseText.Text = buyButtonType.ToString();
         MoneyImage.Sprite = CurrencySprites[(int)currency];
         ColourPrice();
         Button.OnClick.Clear();

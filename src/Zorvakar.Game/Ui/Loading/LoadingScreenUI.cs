@@ -45,7 +45,7 @@ public sealed class LoadingScreenUI : Singleton<LoadingScreenUI>
         ErrorDialogTexts[1].Text = string.IsNullOrEmpty(errorMessageOrNull)
             ? "Oops, something went wront..."
             : errorMessageOrNull;
-        ErrorDialogTexts[2].Text = "REFRESH";
+        ErrorDialogTexts[2].Text = "Refresh";
         ErrorDialog.Active = true;
         InfoDialog?.Active = false;
     }
