@@ -193,6 +193,35 @@ public sealed class AccountTests : IDisposable
         Assert.Equal([new Uri("https://example.org/z")], links);
     }
 
+    [Theory]
+    [InlineData("Report a bug", "I want to report a bug in the game. Here's what happened:\n\n")]
+    [InlineData(
+        "Purchase support",
+        "please contact the app vendor directly!\nOtherwise describe your problem below.\n"
+    )]
+    public void A_support_mail_begins_with_the_version_and_the_players_id_escaped_for_any_mail_program(
+        string button,
+        string ending
+    )
+    {
+        var links = new RecordedLinks();
+        var addresses = new Addresses { SupportMail = "help@example.org" };
+        using var game = new HeadlessGame(new() { Services = [backend, links, addresses] }).CompleteLevels();
+
+        game.Press("Settings", button);
+
+        // A mail program would show a "+" as it stands, so every blank has to be escaped.
+        var mail = Assert.Single(links).OriginalString;
+        Assert.StartsWith("mailto:help@example.org?", mail);
+        Assert.DoesNotContain(mail, character => character is ' ' or '+' or '\n');
+        var fields = mail["mailto:help@example.org?".Length..].Split('&').Select(field => field.Split('=')).ToArray();
+        Assert.Equal(["subject", "body"], fields.Select(field => field[0]));
+        var (subject, body) = (Uri.UnescapeDataString(fields[0][1]), Uri.UnescapeDataString(fields[1][1]));
+        Assert.Equal($"Zorvakar (Version: {Helpers.VersionText})", subject);
+        Assert.StartsWith($"Player information:\nUnknownPlatform - ID: {PlayfabLoginManager.PlayfabID}\n\n", body);
+        Assert.EndsWith(ending, body);
+    }
+
     private sealed class RecordedLinks : List<Uri>, ILinkOpener
     {
         public bool Open(Uri link)

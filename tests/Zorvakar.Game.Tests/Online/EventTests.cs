@@ -166,6 +166,31 @@ public sealed class EventTests : IDisposable
         Assert.Equal(1, backend.Count("finishEventRace"));
     }
 
+    /// <summary>A faster time that did not win was no proper finish, so neither it nor its lag is shown.</summary>
+    [Theory]
+    [InlineData(null, false, null)]
+    [InlineData(1.5f, false, "+")]
+    [InlineData(-0.75f, true, "")]
+    [InlineData(-0.75f, false, null)]
+    public void A_race_card_shows_the_best_time_and_its_lag_only_when_they_count(
+        float? behindOpponent,
+        bool hasWon,
+        string? lagSign
+    )
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        var level = Events.GetEventInfo()![0].LevelIndex;
+        var record = Player.PlayerData.EventData[PlayerData.Key(level)];
+        (record.bestTime, record.hasWon) = (Events.GetReplay(level)!.Time + behindOpponent ?? 0, hasWon);
+
+        var race = Events.GetEventInfo()![0];
+
+        var (time, lag) = lagSign is null
+            ? (EventManager.NoTime, "")
+            : (EventManager.FormatTime(record.bestTime), lagSign + EventManager.FormatTime(behindOpponent!.Value));
+        Assert.Equal((time, lag), (race.PlayerTime, race.PlayerDeltaTimeOrNull));
+    }
+
     [Fact]
     public void Watching_a_replay_is_no_attempt_and_leads_back_to_the_events()
     {
