@@ -74,6 +74,38 @@ public sealed class MissionTests : FlatEndlessRun
         Assert.True(Game.Host.Shows("4/5"));
     }
 
+    [Fact]
+    public void A_row_shows_tenths_and_whole_metres_and_hails_a_finished_challenge_once_a_set()
+    {
+        Start();
+        var display = EndlessChallengeUiHandler.Instance;
+        var hail = Keeper.endlessChallengeDataSO.endlessChallengePartCompletedString;
+        (Keeper.Goals.minWheelieTime, Keeper.Goals.maxWheelieTime) = (0.6f, 0.6f);
+        (Keeper.Goals.minDistanceToTravel, Keeper.Goals.maxDistanceToTravel) = (500, 500);
+        Missions.Set(wheelie, distance, tripleFlip);
+        (Missions.Tricks[0].currTime, Missions.Tricks[1].currDistance) = (0.46f, 123.9f);
+        display.UpdateChallenge(Keeper.MissionHandler.activeChallenges[0], 0);
+        display.UpdateChallenge(Keeper.MissionHandler.activeChallenges[1], 1);
+        Assert.True(Game.Host.Shows("0.5/0.6s") && Game.Host.Shows("123/500m"));
+
+        Keeper.FlipDone(true, 3);
+        display.UpdateChallenge(Keeper.MissionHandler.activeChallenges[2], 2);
+        Game.RunSeconds(0.1f);
+        Assert.Equal(1, Hails());
+
+        SetOff();
+        Keeper.CompleteAllChallenges();
+        Game.RunSeconds(2);
+
+        // The same row as before, which must have forgotten its hail with the new set.
+        Missions.Set(flameWheels, airtime, tripleFlip);
+        Keeper.FlipDone(true, 3);
+        Game.RunSeconds(0.1f);
+        Assert.Equal(1, Hails());
+
+        int Hails() => Game.Host.VisibleTexts().Count(text => text == hail);
+    }
+
     [Theory]
     [InlineData(0.15f, true)]
     [InlineData(0.25f, false)]
