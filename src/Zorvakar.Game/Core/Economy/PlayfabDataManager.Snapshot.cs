@@ -90,6 +90,6 @@ public sealed partial class PlayfabDataManager
             PlayerData = record,
             PlayerName = PlayerName,
         };
-        return JsonHelpers.Serialize(snapshot);
+        return snapshot.ToJson();
     }
 }

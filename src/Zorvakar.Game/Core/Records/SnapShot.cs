@@ -11,4 +11,6 @@ public sealed class SnapShot
 
     public PlayerData? PlayerData;
     public string? PlayerName;
+
+    public string ToJson() => JsonHelpers.Serialize(this);
 }

@@ -16,14 +16,13 @@ internal static class SnapshotSync
     public static string WriteSnapshot()
     {
         Player.PlayerData.EndlessData = Saved.EndlessData;
-        return JsonHelpers.Serialize(
-            new SnapShot
-            {
-                Coins = Player.Coins,
-                Gems = Player.Gems,
-                PlayerData = Player.PlayerData,
-            }
-        );
+        var snapshot = new SnapShot
+        {
+            Coins = Player.Coins,
+            Gems = Player.Gems,
+            PlayerData = Player.PlayerData,
+        };
+        return snapshot.ToJson();
     }
 
     /// <summary>False when the game is too old. A malformed answer throws before any progress is touched.</summary>
