@@ -1,4 +1,5 @@
 using System.Text;
+using Zorvakar.Engine;
 
 namespace Zorvakar.Backend;
 
@@ -17,7 +18,7 @@ internal sealed class OutboxMailer(string dataFolder, TimeProvider time) : IMail
             var stamp = time.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
             var number = Directory.GetFiles(folder, stamp + "*").Length;
             var path = Path.Combine(folder, FormattableString.Invariant($"{stamp}-{number:000}.txt"));
-            PrivateFiles.Create(path, Encoding.UTF8.GetBytes($"To: {address}\nSubject: {subject}\n\n{text}\n"));
+            SafeFile.Create(path, Encoding.UTF8.GetBytes($"To: {address}\nSubject: {subject}\n\n{text}\n"));
         }
 
         return Task.CompletedTask;

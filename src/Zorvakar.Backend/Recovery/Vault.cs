@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Zorvakar.Engine;
 
 namespace Zorvakar.Backend;
 
@@ -51,7 +52,7 @@ internal sealed class Vault(string folder)
         var path = Path.Combine(folder, "backend.key");
         if (!File.Exists(path))
         {
-            PrivateFiles.Create(path, RandomNumberGenerator.GetBytes(2 * KeySize));
+            SafeFile.Create(path, RandomNumberGenerator.GetBytes(2 * KeySize));
         }
 
         return File.ReadAllBytes(path);

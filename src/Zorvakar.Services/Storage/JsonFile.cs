@@ -1,4 +1,5 @@
 using System.Text;
+using Zorvakar.Engine;
 
 namespace Zorvakar.Services;
 
@@ -23,37 +24,15 @@ internal sealed class JsonFile<T>(string path)
                 return content;
             }
 
-            KeepAside();
+            SafeFile.MoveAside(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            // A file that cannot be read, or moved aside, counts as missing.
+            // A file that cannot be read counts as missing.
         }
 
         return null;
     }
 
-    public bool TryWrite(T content)
-    {
-        try
-        {
-            WholeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    private void KeepAside()
-    {
-        var aside = path + ".damaged";
-        for (var number = 2; File.Exists(aside); number++)
-        {
-            aside = $"{path}.{number}.damaged";
-        }
-
-        File.Move(path, aside);
-    }
+    public bool TryWrite(T content) => SafeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
 }

@@ -45,6 +45,26 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
+    [InlineData("RETRY")]
+    [InlineData("CONTINUE", "RACE")]
+    public void A_race_that_costs_a_gem_is_refused_to_a_player_without_one(params string[] way)
+    {
+        using var game = backend.StartGame().CompleteLevels().Press("EVENTS");
+        Player.Gems = 0;
+
+        // A race given up is lost, and leaves the next race closed: the one race open has been tried.
+        game.EnterRace().DriveUntil(() => LevelController.Instance.GameTime > 1);
+        GameUI.Instance.RestartPressed();
+        game.RunSeconds(2);
+        Assert.True(game.Host.Shows("NOT THIS TIME"));
+
+        game.Press(way);
+        Assert.True(game.Host.Shows("Not enough gems!"));
+        game.RunSeconds(2);
+        Assert.False(Events.IsRaceOn || GameManager.Instance.IsGarageOpen);
+    }
+
+    [Theory]
     [InlineData(FailReason.Crash, "Your car was wrecked before the finish line!")]
     [InlineData(FailReason.Drawned, "Your car sank before the finish line!")]
     [InlineData(null, null)]

@@ -2,7 +2,8 @@ namespace Zorvakar.Game.Tests;
 
 /// <summary>
 /// Holds the game to its prices: whatever the player comes to own in a step, the balances fell by its price in that
-/// step, neither less nor more. A purchase that takes nothing, or that the clamp at zero cuts short, shows here.
+/// step, neither less nor more. A purchase that takes nothing, or that the clamp at zero cuts short, shows here. The
+/// checkpoint continues, which have no such clamp, never fall below zero.
 /// </summary>
 public sealed class PriceWatch
 {
@@ -30,6 +31,8 @@ public sealed class PriceWatch
             coins + gems == 0 || expected == (Wallet.Coins, Wallet.Gems),
             $"After {step}, the balances are {(Wallet.Coins, Wallet.Gems)} instead of {expected}."
         );
+        var continues = LocalDataManager.Instance.CheckPointContinuesLeft;
+        Assert.True(continues >= 0, $"After {step}, {continues} checkpoint continues are left.");
         Look();
     }
 

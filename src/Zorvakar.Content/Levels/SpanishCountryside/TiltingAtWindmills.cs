@@ -9,8 +9,10 @@ internal sealed class TiltingAtWindmills()
 {
     public override void Lay(TrackBuilder track)
     {
-        track.Straight(50).Coins(4).LandmarkBeside(1).Sign("GIANTS AHEAD").Straight(28);
-        track.Windmill(8).Coins(3).OpeningFlight();
+        // The opening flight starts short of the first giant, whose sails would sweep across the corner of a view
+        // taken from just beyond it.
+        track.Straight(50).Coins(4).LandmarkBeside(1).Sign("GIANTS AHEAD").Straight(28).OpeningFlight();
+        track.Windmill(8).Coins(3);
         track.Sign(RoadSign.Right).Curve(80, 45, rise: 6).Coins(5).LandmarkBeside(2);
         track.Straight(10).KeyOnLowRoad().Coins(4).Checkpoint();
 

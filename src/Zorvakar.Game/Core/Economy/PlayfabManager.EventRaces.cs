@@ -7,7 +7,7 @@ namespace Zorvakar.Game;
 // Event races are booked locally and, at the same time, by the backend.
 public sealed partial class PlayfabManager
 {
-    private const int GemsPerEventRetry = 1;
+    public const int GemsPerEventRetry = 1;
     private const int ExperiencePerEventWin = 400;
     private const float NoFinishingTime = -1;
 

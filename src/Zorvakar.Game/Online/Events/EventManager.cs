@@ -139,6 +139,19 @@ public sealed partial class EventManager : Singleton<EventManager>
             pictures.Take([.. levelIndexes.Select(level => GetReplay(level)!)]);
     }
 
+    /// <summary>
+    /// Whether the player can pay for a race on the level, or complains with the sound and words of a price button.
+    /// The balance stops at zero, so a race started without the gem would be free.
+    /// </summary>
+    public static bool CanPayForRace(int levelIndex)
+    {
+        const int Price = PlayfabManager.GemsPerEventRetry;
+        if (RecordOf(levelIndex).attempts == 0 || BuyButton.CanAfford(Price, Currency.Gem))
+            return true;
+        BuyButton.Complain(Currency.Gem, Price);
+        return false;
+    }
+
     public void OnEventLevelButtonPressed(int levelIndex, bool openGarage)
     {
         currentLevel = levelIndex;

@@ -69,8 +69,11 @@ public sealed class EventFinishedUI : Component
 
     public void OnRetryButtonPressed()
     {
+        var level = LevelDataManager.Instance.GetIndex();
+        if (!EventManager.CanPayForRace(level))
+            return;
         UiSounds.Click();
-        Events.OnEventLevelButtonPressed(LevelDataManager.Instance.GetIndex(), openGarage: false);
+        Events.OnEventLevelButtonPressed(level, openGarage: false);
     }
 
     private static string WhyLost(LevelController run) =>

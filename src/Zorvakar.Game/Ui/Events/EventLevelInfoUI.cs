@@ -61,6 +61,8 @@ public sealed class EventLevelInfoUI : Component
 
     public void OnButtonPressed()
     {
+        if (!EventManager.CanPayForRace(race!.LevelIndex))
+            return;
         UiSounds.Click();
         MainMenuUI.Instance.OpenGarageLoadingScreen();
         EventManager.Instance.OnEventLevelButtonPressed(race!.LevelIndex, openGarage: true);

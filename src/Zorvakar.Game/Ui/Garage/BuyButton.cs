@@ -89,12 +89,13 @@ public sealed class BuyButton : Component
     private void Refuse(bool handlePurchase, Action? onNotEnoughFunds)
     {
         if (!clicked || !handlePurchase)
-            Complain();
+            Complain(currency, price);
         if (!clicked)
             onNotEnoughFunds?.Invoke();
     }
 
-    private void Complain()
+    /// <summary>Tells the player that a price of so much is more than they have.</summary>
+    public static void Complain(Currency currency, int price)
     {
         var lacking = currency switch
         {
