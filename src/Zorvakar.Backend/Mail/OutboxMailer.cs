@@ -1,5 +1,4 @@
 using System.Text;
-using Zorvakar.Engine;
 
 namespace Zorvakar.Backend;
 
@@ -18,7 +17,7 @@ internal sealed class OutboxMailer(string dataFolder, TimeProvider time) : IMail
             var stamp = time.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
             var number = Directory.GetFiles(folder, stamp + "*").Length;
             var path = Path.Combine(folder, FormattableString.Invariant($"{stamp}-{number:000}.txt"));
-            SafeFile.Create(path, Encoding.UTF8.GetBytes($"To: {address}\nSubject: {subject}\n\n{text}\n"));
+            PrivateFiles.Create(path, Encoding.UTF8.GetBytes($"To: {address}\nSubject: {subject}\n\n{text}\n"));
         }
 
         return Task.CompletedTask;

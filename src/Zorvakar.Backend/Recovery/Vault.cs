@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Zorvakar.Engine;
 
 namespace Zorvakar.Backend;
 
@@ -52,7 +51,7 @@ internal sealed class Vault(string folder)
         var path = Path.Combine(folder, "backend.key");
         if (!File.Exists(path))
         {
-            SafeFile.Create(path, RandomNumberGenerator.GetBytes(2 * KeySize));
+            PrivateFiles.Create(path, RandomNumberGenerator.GetBytes(2 * KeySize));
         }
 
         return File.ReadAllBytes(path);

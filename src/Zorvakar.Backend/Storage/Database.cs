@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Zorvakar.Engine;
 
 namespace Zorvakar.Backend;
 
@@ -98,7 +97,7 @@ internal sealed class Database(string folder, bool isDurable) : IDisposable
         // The folder may have been there already, open to all. SQLite gives its journals the mode of this file.
         if (!File.Exists(path))
         {
-            SafeFile.Create(path, []);
+            PrivateFiles.Create(path, []);
         }
 
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };

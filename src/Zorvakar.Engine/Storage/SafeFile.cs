@@ -1,8 +1,6 @@
 namespace Zorvakar.Engine;
 
-/// <summary>
-/// File operations for data that must not be lost. Failures are logged, never thrown, but by <see cref="Create"/>.
-/// </summary>
+/// <summary>File operations for data that must not be lost. Failures are logged, never thrown.</summary>
 public static class SafeFile
 {
     /// <summary>
@@ -11,9 +9,19 @@ public static class SafeFile
     /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> content)
     {
+        var draft = path + ".new";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            Place(path, content, overwrite: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -23,29 +31,7 @@ public static class SafeFile
         }
     }
 
-    /// <summary>
-    /// Writes a new file in the same way as <see cref="Write"/>. Throws when it exists already, or cannot be written.
-    /// </summary>
-    public static void Create(string path, ReadOnlySpan<byte> content) => Place(path, content, overwrite: false);
-
-    private static void Place(string path, ReadOnlySpan<byte> content, bool overwrite)
-    {
-        var draft = path + ".new";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = new FileStream(draft, options))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(draft, path, overwrite);
-    }
-
-    /// <summary>
-    /// Copies a file that cannot be read to a free name ending in ".damaged". Returns whether it worked.
-    /// </summary>
+    /// <summary>Copies a file that cannot be read to a free name ending in ".damaged". Returns whether it worked.</summary>
     public static bool KeepAside(string path) => SetAside(path, File.Copy);
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using Zorvakar.Engine;
 
 namespace Zorvakar.Services;
 
@@ -24,15 +23,37 @@ internal sealed class JsonFile<T>(string path)
                 return content;
             }
 
-            SafeFile.MoveAside(path);
+            KeepAside();
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A file that cannot be read counts as missing.
+            // A file that cannot be read, or moved aside, counts as missing.
         }
 
         return null;
     }
 
-    public bool TryWrite(T content) => SafeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
+    public bool TryWrite(T content)
+    {
+        try
+        {
+            WholeFile.Write(path, Encoding.UTF8.GetBytes(Wire.Write(content)));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void KeepAside()
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}.{number}.damaged";
+        }
+
+        File.Move(path, aside);
+    }
 }
