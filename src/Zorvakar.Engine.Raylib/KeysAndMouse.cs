@@ -22,8 +22,10 @@ internal sealed class KeysAndMouse
     /// <summary>Call after each time that the window has polled its events.</summary>
     public void Feed()
     {
-        FeedKeys();
+        // A poll gives the keys and the letters in two lists. The letters go first, as a player types before pressing
+        // Enter; a letter key with a binding of its own ends the frame's keys, and would hold back the text behind it.
         FeedText();
+        FeedKeys();
         FeedMouse();
     }
 

@@ -42,11 +42,22 @@ internal sealed class UiSystem : EngineSystem
     {
         if (Input.Touch is not null || Input.PointerDelta != Vector2.Zero || Input.Wheel != 0)
             FollowPointer();
-        Focus?.TakeTyping();
+        PassTyping();
         foreach (var key in Keys)
         {
             if (Input.WasPressed(key) && (Focus is null || key is Key.Enter or Key.Escape))
                 PressButtonBoundTo(key);
+        }
+    }
+
+    private void PassTyping()
+    {
+        var typed = Input.TypedText;
+        var field = Focus;
+        while (field is not null)
+        {
+            typed = field.TakeTyping(typed);
+            field = Focus != field && typed.Length > 0 ? Focus : null;
         }
     }
 

@@ -112,6 +112,29 @@ public sealed class ControlTests : UiBench
         Assert.Equal(["Save"], clicks);
     }
 
+    [Fact]
+    public void TypingGoesOnInTheFieldThatAFullFieldHandsTheFocusTo()
+    {
+        var first = AddField(0, y: 200);
+        var second = AddField(220, y: 200);
+        first.OnChanged.Add(text =>
+        {
+            if (text.Length == first.MaxLength)
+                second.Focus();
+        });
+
+        host.Click(first);
+        host.Type("V3M3FQ");
+
+        Assert.Equal(("V3M", "3FQ"), (first.Text, second.Text));
+    }
+
+    private TextField AddField(float x, float y)
+    {
+        var line = Box(canvas, 200, 40, x, y).Node;
+        return line.Add(new TextField { Label = line.Add<Label>(), MaxLength = 3 });
+    }
+
     private Button AddButton(Node parent, string name, float x = 0)
     {
         var button = Box(parent, 100, 50, x, name: name).Node.Add<Button>();

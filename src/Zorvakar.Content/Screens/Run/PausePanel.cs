@@ -23,10 +23,17 @@ internal sealed class PausePanel
                 .OnClick(() => GameUI.Instance.ContinuePressed()),
             RunButtons.Checkpoint(UiColor.Blue, ButtonWidth, 70).AsNode(out Checkpoint),
             RunButtons.Restart(UiColor.Blue, ButtonWidth, 70),
+            // The gap goes with the garage button, so that the menu button takes the whole row when it is hidden.
             Row(
                     RunButtons.Menu(HalfWidth).Grow(),
-                    Row(RunButtons.Garage(HalfWidth).AsNode(out GarageUnlessCup)).AsNode(out GarageUnlessEvent)
+                    Row(
+                            Row(RunButtons.Garage(HalfWidth))
+                                .Pad(new Insets(ButtonWidth - 2 * HalfWidth, 0, 0, 0))
+                                .AsNode(out GarageUnlessCup)
+                        )
+                        .AsNode(out GarageUnlessEvent)
                 )
+                .Gap(0)
                 .Width(ButtonWidth)
         );
 }

@@ -10,6 +10,8 @@ public static class TopBar
     /// <summary>Left free at the right end, for the screen's own button.</summary>
     private const float CornerRoom = 96;
 
+    private const float GarageCounterTop = 2 * Height + 116;
+
     /// <summary>A layer over the whole screen, with the bar at its top, its tooltips and its name dialog.</summary>
     public static Element Build(UiState screen)
     {
@@ -87,10 +89,11 @@ public static class TopBar
             gems.Set<Button>(button => button.OnClick.Add(bar.OnMoreNotesButtonPressed))
         );
 
-        // The garage has the car's name under the middle of the bar.
+        // The garage has the car's name under the middle of the bar, and below that the banner of a purchase, which
+        // comes with experience: the count goes under both.
         var counter = ExperienceCounter.Build(screen, bar).At(Anchor.Top, 0, -Height);
         if (screen == UiState.Garage)
-            counter.At(Anchor.TopRight, -Margin, -2 * Height);
+            counter.At(Anchor.TopRight, -Margin, -GarageCounterTop);
         return Page(
                 "Top bar",
                 SortOrders.Garage + 5,

@@ -66,18 +66,26 @@ public sealed class TextField : PointerArea
         base.Click();
     }
 
-    internal void TakeTyping()
+    /// <summary>
+    /// Takes the frame's typing. A change can move the focus on, as a full field may to the next one; the characters
+    /// typed after that are returned for the field that has it now.
+    /// </summary>
+    internal string TakeTyping(string typed)
     {
         Label.ShowsCaret = Clock.RealTime % BlinkPeriod < BlinkPeriod / 2;
-        foreach (var character in Input.TypedText)
+        for (var index = 0; index < typed.Length; index++)
         {
+            var character = typed[index];
             if (character == '\b' && Text.Length > 0)
                 Text = Text[..^1];
             else if (Text.Length < MaxLength && IsTypable(character))
                 Text += character;
+            if (!HasFocus)
+                return typed[(index + 1)..];
         }
         if (OnSubmitted.HasHandlers && Input.Consume(Key.Enter))
             OnSubmitted.Raise(Text);
+        return "";
     }
 
     protected override void OnDisable()
