@@ -39,7 +39,7 @@ public sealed class EndlessPlayTests
         using var game = EndlessDriver.Open(seed: 2);
         var driver = new EndlessDriver(game);
         var tank = EndlessGasManager.Instance;
-        SpecialLevelCinematic? change = null;
+        SetPieceLevelCinematic? change = null;
         Assert.True(driver.DriveUntil(() => (change = PlacedChangePart()) is not null));
         var canister = change!.Node.FindAll<EndlessGasPickUp>().MinBy(place => place.Node.Position.X)!;
 
@@ -88,9 +88,9 @@ public sealed class EndlessPlayTests
         Assert.DoesNotContain("0", (string[])[menu.backFlipsAmountText.Text, menu.completedChallengesAmountText.Text]);
     }
 
-    private static SpecialLevelCinematic? PlacedChangePart() =>
+    private static SetPieceLevelCinematic? PlacedChangePart() =>
         Stage
-            .FindAll<SpecialLevelCinematic>()
+            .FindAll<SetPieceLevelCinematic>()
             .FirstOrDefault(part => part.changeBiomeCinematic && part.StartPoint.Position.X > 0);
 
     /// <summary>Tries for the length of one fresh mission, or until the car is lost.</summary>

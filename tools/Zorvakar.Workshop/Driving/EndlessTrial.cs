@@ -21,9 +21,9 @@ public sealed record EndlessTrial(
     {
         List<(int, int)> census = [];
         List<string> parts = [];
-        SpecialLevelPartEndless? lastPart = null;
+        SetPieceLevelPartEndless? lastPart = null;
         var leastAhead = float.PositiveInfinity;
-        using var counting = SpecialLevelPartsHandler.Instance.OnBiomeChange.Add(() =>
+        using var counting = SetPieceLevelPartsHandler.Instance.OnBiomeChange.Add(() =>
             census.Add((Stage.AllNodes().Count(), Stage.FindAll<Collider>().Count + Stage.FindAll<Body>().Count))
         );
 

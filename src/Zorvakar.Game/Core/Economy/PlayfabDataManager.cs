@@ -48,7 +48,7 @@ public sealed partial class PlayfabDataManager : Singleton<PlayfabDataManager>
 
     public string PlayerName => LocalDataManager.Instance.PlayerName;
 
-    public SpecialOffer[]? SpecialOffers => PlayerData.SpecialOffers;
+    public BundleOffer[]? SpecialOffers => PlayerData.SpecialOffers;
 
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
@@ -93,9 +93,9 @@ public sealed partial class PlayfabDataManager : Singleton<PlayfabDataManager>
             offer.Initialize();
     }
 
-    public SpecialOffer? GetSpecialOffer(int id) => SpecialOffers?.FirstOrDefault(offer => offer.ID == id);
+    public BundleOffer? GetSpecialOffer(int id) => SpecialOffers?.FirstOrDefault(offer => offer.ID == id);
 
-    public void RemoveSpecialOffer(SpecialOffer offer) =>
+    public void RemoveSpecialOffer(BundleOffer offer) =>
         PlayerData.SpecialOffers = SpecialOffers?.Where(other => other != offer).ToArray();
 
     public ItemData? GetItem(int id) => items.GetValueOrDefault(id);

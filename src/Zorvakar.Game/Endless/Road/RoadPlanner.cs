@@ -120,15 +120,15 @@ internal sealed class RoadPlanner
         var gapLength = Dice.Int(0, 3) == 2 ? WideGap : 0;
         Skip(Direction * gapLength + Vector3.Down * road.GapDrop);
 
-        var parts = road.SpecialHandler;
-        parts.CheckSpecialsToBeRemoved();
+        var parts = road.SetPieceHandler;
+        parts.CheckSetPiecesToBeRemoved();
         if (parts.TimeForCinematic(lastCurveEndPosition.X))
             PlaceCinematic(parts);
-        else if (SuitsPart(TooSteepForSpecial) && Dice.Chance(road.SpecialRoadPartChance) && !wasHugeJump)
-            Skip(parts.SpawnSpecialRoadPart(lastRoadPiecePoint));
+        else if (SuitsPart(TooSteepForSpecial) && Dice.Chance(road.SetPieceRoadPartChance) && !wasHugeJump)
+            Skip(parts.SpawnSetPieceRoadPart(lastRoadPiecePoint));
     }
 
-    private void PlaceCinematic(SpecialLevelPartsHandler parts)
+    private void PlaceCinematic(SetPieceLevelPartsHandler parts)
     {
         if (!SuitsPart(TooSteepForCinematic))
         {

@@ -4,10 +4,10 @@ namespace Zorvakar.Game;
 public sealed class OfferShelf : Component
 {
     public required Node Contents;
-    public required SpecialOfferUI[] Cards;
+    public required BundleOfferUI[] Cards;
 
     /// <summary>The first open offer; null when there is none.</summary>
-    public SpecialOffer? First { get; private set; }
+    public BundleOffer? First { get; private set; }
 
     protected override void OnEnable() => OnUpdate();
 

@@ -21,13 +21,13 @@ public sealed partial class StoreUI
 
     public void OnGemsANDCoinsIapPressed() => BuyWithMoney(IapManager.Instance.BuyGemCoinPack);
 
-    public void OnSpecialOfferIapPressed(SpecialOffer offer)
+    public void OnSpecialOfferIapPressed(BundleOffer offer)
     {
         if (!PlayfabManager.Instance.IsReady)
             return;
         UiSounds.Click();
-        SpecialOfferReceived_specialOfferUI.SetUpUi(offer);
-        BeginPurchase(() => IapManager.Instance.BuySpecialOffer(offer.ID));
+        BundleOfferReceived_bundleOfferUI.SetUpUi(offer);
+        BeginPurchase(() => IapManager.Instance.BuyBundleOffer(offer.ID));
     }
 
     public void OnRewardedAdGemsPressed()
@@ -63,12 +63,12 @@ public sealed partial class StoreUI
     public void SetRewardedAdGemsReceived() =>
         ShowGemsReceived(StoreItemType.REWARDED_AD_GEMS, GameData.RewardedAdGemsAmount);
 
-    public void SetSpecialOfferPurchasedSuccessfully(SpecialOffer offer)
+    public void SetSpecialOfferPurchasedSuccessfully(BundleOffer offer)
     {
         EndPurchase();
         SoundController.Current?.PlayGemRecievedSound();
-        SpecialOfferReceived_specialOfferUI.SetUpUi(offer);
-        SpecialOfferReceived.Active = true;
+        BundleOfferReceived_bundleOfferUI.SetUpUi(offer);
+        BundleOfferReceived.Active = true;
     }
 
     public void SetGemsPurchaseFailed()

@@ -3,19 +3,19 @@ namespace Zorvakar.Game;
 /// <summary>
 /// A short hand-built piece, a jump for instance, that fills a gap in the endless road. Copies are reused from a pool.
 /// </summary>
-public sealed class SpecialEndlessPart : SpecialLevelPartEndless
+public sealed class SetPieceEndlessPart : SetPieceLevelPartEndless
 {
     /// <summary>The same for all copies of one template; the pool matches copies by it.</summary>
     public required string type { get; init; }
-    public SpecialHelperArrows? helperArrow { get; init; }
+    public SetPieceHelperArrows? helperArrow { get; init; }
 
-    public bool inSpecial => IsEntered;
+    public bool inSetPiece => IsEntered;
 
     private protected override string Title => type;
 
     private protected override float RespawnMargin => 5;
 
-    public void ResetSpecial()
+    public void ResetSetPiece()
     {
         Rearm();
         helperArrow?.Enabled = true;

@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 /// Hands the endless road its hand-built pieces when it reaches a gap: it owns the pools, decides when a long
 /// scripted stretch is due, and tracks which world is being laid.
 /// </summary>
-public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandler>
+public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHandler>
 {
     /// <summary>
     /// A long stretch has its own places to fall off, so the general floor that loses cars moves this far down.
@@ -24,10 +24,10 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     private const float GoalHeight = 1000;
     private const float GoalSideways = -100;
 
-    private readonly Queue<SpecialLevelCinematic> toBeRemoved = [];
-    private readonly Queue<SpecialEndlessPart> SpecialRoadParts = [];
-    private readonly List<SpecialEndlessPart> pooledSpecials = [];
-    private List<Template> SpecialListUsed = [];
+    private readonly Queue<SetPieceLevelCinematic> toBeRemoved = [];
+    private readonly Queue<SetPieceEndlessPart> SetPieceRoadParts = [];
+    private readonly List<SetPieceEndlessPart> pooledSetPieces = [];
+    private List<Template> SetPieceListUsed = [];
     private CinematicProgramme programme = null!;
     private float lastCinematicPart;
     private float lastAcceptedSpawnedPartX;
@@ -45,10 +45,10 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     /// <summary>
     /// A run chooses one of these lists when it starts and takes all its short pieces from it; runs feel different.
     /// </summary>
-    public required List<Template>[] SpecialRoadPartsLists { get; init; }
+    public required List<Template>[] SetPieceRoadPartsLists { get; init; }
 
     /// <summary>When set, runs take pieces from this list only: handy when building a new piece.</summary>
-    public List<Template>? TestSpecialRoadPartsList { get; init; }
+    public List<Template>? TestSetPieceRoadPartsList { get; init; }
     public required InfiniteBackground infBackground { get; init; }
     public required Node Goal { get; init; }
 
@@ -127,13 +127,14 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
     /// <summary>
     /// Lays a short piece at the end of the road, a different one from the last, and returns where the road carries on.
     /// </summary>
-    public Vector3 SpawnSpecialRoadPart(Vector3 location)
+    public Vector3 SpawnSetPieceRoadPart(Vector3 location)
     {
-        var template = FreshDraw.From(SpecialListUsed);
-        var part = pooledSpecials.Find(copy => copy.type == template.Name) ?? MakeParked<SpecialEndlessPart>(template);
-        pooledSpecials.Remove(part);
+        var template = FreshDraw.From(SetPieceListUsed);
+        var part =
+            pooledSetPieces.Find(copy => copy.type == template.Name) ?? MakeParked<SetPieceEndlessPart>(template);
+        pooledSetPieces.Remove(part);
         part.PlaceAt(location);
-        part.ResetSpecial();
+        part.ResetSetPiece();
         if (part.Node.Get<EndlessJump>() is { } jump)
         {
             jump.ResetJump();
@@ -144,20 +145,20 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         EndlessDeathBox.Instance.AddToQueue(marker.X, marker.Y, cinematic: false);
         infBackground.AddPlank(marker + Vector3.Down * SceneryShift);
         EndlessNewLife.Instance.AddManager(part.newLifeSpawn, null, null);
-        SpecialRoadParts.Enqueue(part);
+        SetPieceRoadParts.Enqueue(part);
         return part.Span;
     }
 
-    public void CheckSpecialsToBeRemoved()
+    public void CheckSetPiecesToBeRemoved()
     {
-        if (!SpecialRoadParts.TryPeek(out var oldest) || !oldest.canBeRemoved)
+        if (!SetPieceRoadParts.TryPeek(out var oldest) || !oldest.canBeRemoved)
             return;
         oldest.Park(spawnPoint);
-        pooledSpecials.Add(SpecialRoadParts.Dequeue());
+        pooledSetPieces.Add(SetPieceRoadParts.Dequeue());
     }
 
     internal T MakeParked<T>(Template template)
-        where T : SpecialLevelPartEndless
+        where T : SetPieceLevelPartEndless
     {
         var part = template.Build().Require<T>();
         part.Park(spawnPoint);
@@ -172,11 +173,11 @@ public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandle
         programme.CreateCinematicsAtStart();
         PlaceGoal();
 
-        SpecialListUsed = TestSpecialRoadPartsList ?? Dice.Pick(SpecialRoadPartsLists);
-        pooledSpecials.AddRange(SpecialListUsed.Select(MakeParked<SpecialEndlessPart>));
+        SetPieceListUsed = TestSetPieceRoadPartsList ?? Dice.Pick(SetPieceRoadPartsLists);
+        pooledSetPieces.AddRange(SetPieceListUsed.Select(MakeParked<SetPieceEndlessPart>));
     }
 
-    private void BeginNextBiome(SpecialLevelCinematic change)
+    private void BeginNextBiome(SetPieceLevelCinematic change)
     {
         (changingBiome, currCinematicIndex, lastCinematicPart) = (true, 0, change.GetLength());
         currBiomeInt = (currBiomeInt + 1) % AmountOfBiomes;
