@@ -12,14 +12,14 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     private readonly Mesh source;
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private readonly uint positions;
-    private readonly uint normals;
-    private readonly uint paints;
-    private readonly uint uvs;
-    private readonly uint indices;
+    private uint positions;
+    private uint normals;
+    private uint paints;
+    private uint uvs;
+    private uint indices;
 
     /// <summary>Whether the indices go to the card in 16 bits, as they do when every vertex can be numbered so.</summary>
-    private readonly bool shortIndices;
+    private bool shortIndices;
 
     private int version;
 
@@ -28,26 +28,34 @@ internal sealed unsafe class DeviceMesh : IDisposable
         this.source = source;
         version = source.Version;
         Rlgl.EnableVertexArray(vertexArray);
-        positions = Load(source.Positions);
-        Describe(0, 3, Gl.Float, 0, 0);
-        normals = Load(source.Normals);
-        Describe(1, 3, Gl.Float, 0, 0);
-        paints = Load(source.Paints);
-        Describe(2, 4, Gl.UnsignedByte, sizeof(PackedPaint), 0);
-        Describe(3, 4, Gl.UnsignedByte, sizeof(PackedPaint), sizeof(PackedPaint) / 2);
-        uvs = Load(source.Uvs);
-        Describe(4, 2, Gl.Float, 0, 0);
-        shortIndices = source.Positions.Length <= ushort.MaxValue + 1;
-        indices = SendIndices(NoBuffer);
+        var welded = WeldedMesh.Of(source);
+        IsFaceted = welded is not null;
+        if (welded is null)
+            Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
+        else
+            Load(welded.Positions, welded.Normals, welded.Paints, welded.Uvs, welded.Indices);
         for (var i = 0u; i < InstanceAttributes; i++)
             Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
+    }
+
+    /// <summary>
+    /// Whether its faces share their corners, so that the shader must take a face's light from its last corner.
+    /// A mesh that changes after it was sent is sent as it stands from then on.
+    /// </summary>
+    public bool IsFaceted { get; private set; }
+
+    /// <summary>Brings the card's copy up to date; call before choosing a shader for it.</summary>
+    public DeviceMesh Current()
+    {
+        if (version != source.Version)
+            Refresh();
+        return this;
     }
 
     public void Draw(InstanceBuffer instances, int first, int count)
     {
         Rlgl.EnableVertexArray(vertexArray);
-        if (version != source.Version)
-            Refresh();
+        Current();
         instances.Bind();
         for (var i = 0; i < InstanceAttributes; i++)
         {
@@ -59,9 +67,29 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     public void Dispose()
     {
+        UnloadBuffers();
         Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    private void UnloadBuffers()
+    {
         foreach (var buffer in (ReadOnlySpan<uint>)[positions, normals, paints, uvs, indices])
             Rlgl.UnloadVertexBuffer(buffer);
+    }
+
+    private void Load(Vector3[] places, Vector3[] directions, PackedPaint[] colors, Vector2[] spots, int[] order)
+    {
+        positions = Load(places);
+        Describe(0, 3, Gl.Float, 0, 0);
+        normals = Load(directions);
+        Describe(1, 3, Gl.Float, 0, 0);
+        paints = Load(colors);
+        Describe(2, 4, Gl.UnsignedByte, sizeof(PackedPaint), 0);
+        Describe(3, 4, Gl.UnsignedByte, sizeof(PackedPaint), sizeof(PackedPaint) / 2);
+        uvs = Load(spots);
+        Describe(4, 2, Gl.Float, 0, 0);
+        shortIndices = places.Length <= ushort.MaxValue + 1;
+        indices = SendIndices(NoBuffer, order);
     }
 
     private static uint Load<T>(T[] values)
@@ -87,17 +115,25 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private void Refresh()
     {
         version = source.Version;
+        Rlgl.EnableVertexArray(vertexArray);
+        if (IsFaceted)
+        {
+            // Its buffers hold the welded corners, which no longer fit; welding anew at every change would cost more.
+            IsFaceted = false;
+            UnloadBuffers();
+            Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
+            return;
+        }
         Update(positions, source.Positions);
         Update(normals, source.Normals);
         Update(paints, source.Paints);
         Update(uvs, source.Uvs);
-        SendIndices(indices);
+        SendIndices(indices, source.Indices);
     }
 
     /// <summary>Fills the index buffer, or makes it when there is none, narrowing the indices in a pooled array.</summary>
-    private uint SendIndices(uint buffer)
+    private uint SendIndices(uint buffer, int[] wide)
     {
-        var wide = source.Indices;
         if (!shortIndices)
         {
             fixed (int* data = wide)

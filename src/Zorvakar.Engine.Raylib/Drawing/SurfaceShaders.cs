@@ -12,9 +12,11 @@ internal sealed class SurfaceShaders : IDisposable
         Glossy = 2,
         Shadowed = 4,
         Wavy = 8,
+        Faceted = 16,
     }
 
-    public ShaderProgram For(in DrawBatch batch, bool hasShadows)
+    /// <param name="faceted">Whether the mesh's faces take their light from their last corner.</param>
+    public ShaderProgram For(in DrawBatch batch, bool hasShadows, bool faceted)
     {
         var material = batch.Material;
         var isLit = material.Glow < 1;
@@ -22,7 +24,8 @@ internal sealed class SurfaceShaders : IDisposable
             (material.Texture is null ? 0 : Features.Textured)
             | (isLit && (material.Gloss > 0 || batch.Mesh.HasGloss) ? Features.Glossy : 0)
             | (isLit && hasShadows ? Features.Shadowed : 0)
-            | (material.Waves > 0 ? Features.Wavy : 0);
+            | (material.Waves > 0 ? Features.Wavy : 0)
+            | (faceted ? Features.Faceted : 0);
         if (!variants.TryGetValue(features, out var program))
             program = variants[features] = Compile(features);
         return program;

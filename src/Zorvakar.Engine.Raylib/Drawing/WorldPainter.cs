@@ -183,7 +183,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
     private void Prepare(in DrawBatch batch)
     {
-        var shader = surfaces.For(batch, view.HasShadows);
+        var shader = surfaces.For(batch, view.HasShadows, meshes[batch.Mesh].Current().IsFaceted);
         shader.Use();
         if (!informed.Contains(shader))
         {

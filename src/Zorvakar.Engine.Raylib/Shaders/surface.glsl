@@ -14,17 +14,26 @@ uniform float streaks;      // 1 for glass with reflections that slide by
 uniform float time;
 uniform mat4 shadowProjection;
 
-VARYING vec4 lit;
+// A faceted mesh shares corners between faces, and a face takes what depends on its normal and paint from its
+// last corner alone; only what depends on the place is blended across it.
+#ifdef FACETED
+#define FACE flat
+#else
+#define FACE
+#endif
+
+FACE VARYING vec4 lit;
+FACE VARYING vec2 paintShares; // how thin the fog is for a lamp, how much a texture counts
 VARYING vec4 air; // colour of the haze, depth within the fog
 #ifdef SHADOWED
-VARYING vec3 shaded;
+FACE VARYING vec3 shaded;
 VARYING vec3 shadowPlace;
 #endif
 #ifdef TEXTURED
-VARYING vec3 texturePlace; // u, v, how much the texture counts
+VARYING vec2 texturePlace;
 #endif
 #ifdef GLOSSY
-VARYING vec4 facing; // normal, gloss
+FACE VARYING vec4 facing; // normal, gloss
 VARYING vec3 fromEye;
 #endif
 
@@ -67,8 +76,9 @@ void main() {
 
     // Peaks stand out of the haze, and lamps shine through it.
     vec3 direction = normalize(sight);
-    float thickness = finish.z * (1.0 - 0.35 * clamp(direction.y * 6.0, 0.0, 1.0)) * (1.0 - 0.5 * paintFinish.y);
+    float thickness = finish.z * (1.0 - 0.35 * clamp(direction.y * 6.0, 0.0, 1.0));
     air = vec4(haze(direction) * coverage, (gl_Position.w - fogShape.x) * fogShape.y * thickness);
+    paintShares = vec2(1.0 - 0.5 * paintFinish.y, loose);
 
 #ifdef SHADOWED
     shaded = color.rgb * sqrt(rest);
@@ -76,7 +86,7 @@ void main() {
 #endif
 #ifdef TEXTURED
     vec2 place = uv * textureWindow.zw + textureWindow.xy;
-    texturePlace = vec3(place.x, 1.0 - place.y, loose);
+    texturePlace = vec2(place.x, 1.0 - place.y);
 #endif
 #ifdef GLOSSY
     facing = vec4(n, max(paintFinish.x, finish.x * loose));
@@ -126,13 +136,13 @@ void main() {
     color.rgb = mix(shaded, lit.rgb, inSun);
 #endif
 #ifdef TEXTURED
-    color *= mix(vec4(1.0), texture(picture, texturePlace.xy), texturePlace.z);
+    color *= mix(vec4(1.0), texture(picture, texturePlace), paintShares.y);
 #endif
 #ifdef GLOSSY
     color.rgb = addReflections(color.rgb, inSun);
 #endif
     float alpha = clamp(color.a, solidity, 1.0);
-    pixel = vec4(darkenCorners(mix(color.rgb, air.rgb, fogAmount(air.w))), coverage) * alpha;
+    pixel = vec4(darkenCorners(mix(color.rgb, air.rgb, fogAmount(air.w * paintShares.x))), coverage) * alpha;
 }
 
 #endif

@@ -19,6 +19,11 @@ internal sealed class BenchVerb : IVerb
         Description = "Measure only the headless race's real-time factor, to compare builds quickly",
     };
 
+    private readonly Option<bool> framesOnly = new("--frames-only")
+    {
+        Description = "Measure only the race's frame rate at the normal quality, to compare builds quickly",
+    };
+
     private readonly Option<bool> playerSession = new(PlayerSession.Option) { Hidden = true };
 
     public Command Build()
@@ -28,6 +33,7 @@ internal sealed class BenchVerb : IVerb
             json,
             quick,
             raceOnly,
+            framesOnly,
             playerSession,
         };
         command.SetAction(Measure);
@@ -56,6 +62,18 @@ internal sealed class BenchVerb : IVerb
             // In the full bench the races come after others, with the hot code compiled; so they do here.
             TimingBench.RealTimeFactor();
             Report("realTimeFactor", TimingBench.RealTimeFactor());
+            if (options.GetValue(json))
+                Console.WriteLine(JsonSerializer.Serialize(figures));
+            return;
+        }
+
+        if (options.GetValue(framesOnly))
+        {
+            using var raceWindow = new Window(Launcher.Title, PixelSize.OrUsual(default), WindowMode.Windowed);
+            var race = new TimingBench(raceWindow);
+            // The first race warms the code and the driver up, as the full bench's earlier figures do.
+            race.MedianFrameRate(Quality.Normal);
+            Report("fps", race.MedianFrameRate(Quality.Normal));
             if (options.GetValue(json))
                 Console.WriteLine(JsonSerializer.Serialize(figures));
             return;

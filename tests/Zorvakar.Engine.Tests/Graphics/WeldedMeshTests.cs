@@ -1,0 +1,107 @@
+namespace Zorvakar.Engine.Tests;
+
+public sealed class WeldedMeshTests
+{
+    private static readonly Paint Red = 0xFF0000;
+    private static readonly Vector2[] Notched = [new(0, 0), new(2, 0), new(2, 2), new(1, 1), new(0, 2)];
+
+    private static readonly Dictionary<string, Func<Mesh>> Faceted = new()
+    {
+        ["box"] = () => new MeshBuilder().Box(Vector3.Zero, new(1, 2, 3), Red).Build(),
+        ["bevelled box"] = () => new MeshBuilder().BevelledBox(Vector3.One, new(2), 0.05f, Red).Build(),
+        ["pyramid"] = () => new MeshBuilder().Taper(Vector3.One, new(2), Vector2.Zero, 3, Red).Build(),
+        ["extrusion"] = () => new MeshBuilder().Extrude(Notched, 2, Red).Build(),
+        ["mirrored halves"] = () =>
+        {
+            var model = new MeshBuilder();
+            return model.BothSides(() => model.Box(new(1, 0, 0), Vector3.One, Red)).Build();
+        },
+        // Every face in a shade of its own, as rocks and ground are painted.
+        ["speckled ground"] = SpeckledGround,
+        ["speckled rock"] = () =>
+            Speckled(new MeshBuilder().Rock(Vector3.One, Vector3.One, Red, new Rng(3), 0.3f, 8).Build()),
+    };
+
+    public static TheoryData<string> FacetedNames => [.. Faceted.Keys];
+
+    /// <summary>Each face must still be drawn where it was, turned the same way, with its own light and paint.</summary>
+    [Theory]
+    [MemberData(nameof(FacetedNames))]
+    public void EveryFaceKeepsItsCornersWindingAndLookInItsLastCorner(string name)
+    {
+        var mesh = Faceted[name]();
+        var welded = WeldedMesh.Of(mesh);
+
+        Assert.NotNull(welded);
+        Assert.Equal(mesh.Indices.Length, welded.Indices.Length);
+        Assert.True(welded.Positions.Length < mesh.Positions.Length);
+        for (var face = 0; face < mesh.Indices.Length; face += 3)
+        {
+            var before = Corners(mesh.Positions, mesh.Uvs, mesh.Indices.AsSpan(face, 3));
+            var after = Corners(welded.Positions, welded.Uvs, welded.Indices.AsSpan(face, 3));
+            Assert.Contains(Turns(before), turn => turn.SequenceEqual(after));
+            var own = welded.Indices[face + 2];
+            Assert.Equal(mesh.Normals[mesh.Indices[face]], welded.Normals[own]);
+            Assert.Equal(mesh.Paints[mesh.Indices[face]], welded.Paints[own]);
+        }
+    }
+
+    [Fact]
+    public void NoTwoFacesOfDifferentLookShareTheirOwnCorner()
+    {
+        var mesh = SpeckledGround();
+        var welded = WeldedMesh.Of(mesh)!;
+
+        var owners = new Dictionary<int, (Vector3, PackedPaint)>();
+        for (var face = 0; face < mesh.Indices.Length; face += 3)
+        {
+            var look = (mesh.Normals[mesh.Indices[face]], mesh.Paints[mesh.Indices[face]]);
+            Assert.Equal(look, owners.GetValueOrDefault(welded.Indices[face + 2], look));
+            owners[welded.Indices[face + 2]] = look;
+        }
+    }
+
+    [Fact]
+    public void CurvedOrShadedFacesAreLeftAsTheyAre()
+    {
+        var round = new MeshBuilder().Ellipsoid(Vector3.Zero, Vector3.One, Red, 12).Build();
+        var shaded = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Red).Build();
+        shaded.Paints[shaded.Indices[0]] = PackedPaint.White;
+
+        Assert.Null(WeldedMesh.Of(round));
+        Assert.Null(WeldedMesh.Of(shaded));
+    }
+
+    /// <summary>Every triangle lies in one plane, but each is painted a shade of its own.</summary>
+    private static Mesh SpeckledGround()
+    {
+        var model = new MeshBuilder();
+        for (var x = 0; x < 4; x++)
+        {
+            for (var z = 0; z < 4; z++)
+            {
+                model.Triangle(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), Red);
+                model.Triangle(new(x, 0, z), new(x + 1, 0, z + 1), new(x + 1, 0, z), Red);
+            }
+        }
+        return Speckled(model.Build());
+    }
+
+    private static Mesh Speckled(Mesh mesh)
+    {
+        var rng = new Rng(7);
+        foreach (var face in mesh.Indices.Chunk(3))
+        {
+            PackedPaint paint = Red.Vary(rng, 0.2f);
+            foreach (var corner in face)
+                mesh.Paints[corner] = paint;
+        }
+        return mesh;
+    }
+
+    private static (Vector3, Vector2)[] Corners(Vector3[] positions, Vector2[] uvs, ReadOnlySpan<int> face) =>
+        [(positions[face[0]], uvs[face[0]]), (positions[face[1]], uvs[face[1]]), (positions[face[2]], uvs[face[2]])];
+
+    private static IEnumerable<(Vector3, Vector2)[]> Turns((Vector3, Vector2)[] face) =>
+        Enumerable.Range(0, 3).Select(turn => face.Select((_, k) => face[(k + turn) % 3]).ToArray());
+}
