@@ -4,6 +4,9 @@ namespace Zorvakar.Content;
 public static class CarTemplates
 {
     /// <summary>Not added light, which turns white against a bright sky.</summary>
+    /// <summary>Metres from the camera beyond which a car's body is drawn plainer.</summary>
+    private const float DistantBodyFrom = 30;
+
     private static readonly Material SirenGlow = Material.Overlay(Color.White, Textures.Glow);
 
     public static void AddTo(ContentCatalog catalog)
@@ -48,7 +51,7 @@ public static class CarTemplates
         var noseWidth = shape.Hull.HalfWidth(design.Nose - design.Corners);
         return new CarVisualsController
         {
-            CarMeshRenderer = shell.Show(shape.Body.Metal, shape.Paints[0]),
+            CarMeshRenderer = Body(shell, shape),
             Materials = shape.Paints,
             PaintJobExtraPropsOrNull =
             [
@@ -69,6 +72,13 @@ public static class CarTemplates
             FrontBumperParent = Mount(shell, "Bumper", shape.BumperSeat, new Vector3(Math.Max(noseWidth, 0.7f), 1, 1)),
             PalikkaPohja = rig.Car.Root.Find<BlobShadow>()?.Node,
         };
+    }
+
+    private static MeshRenderer Body(Node shell, CarShape shape)
+    {
+        var body = shell.Show(shape.Body.Metal, shape.Paints[0]);
+        body.Distant = (shape.Body.DistantMetal, DistantBodyFrom);
+        return body;
     }
 
     private static CarEffectController Effects(CarRig rig, Chassis chassis, Node flames)

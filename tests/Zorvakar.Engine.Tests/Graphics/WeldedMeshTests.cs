@@ -17,7 +17,7 @@ public sealed class WeldedMeshTests
             return model.BothSides(() => model.Box(new(1, 0, 0), Vector3.One, Red)).Build();
         },
         // Every face in a shade of its own, as rocks and ground are painted.
-        ["speckled ground"] = SpeckledGround,
+        ["speckled ground"] = () => SpeckledGround(),
         ["speckled rock"] = () =>
             Speckled(new MeshBuilder().Rock(Vector3.One, Vector3.One, Red, new Rng(3), 0.3f, 8).Build()),
     };
@@ -44,6 +44,16 @@ public sealed class WeldedMeshTests
             Assert.Equal(mesh.Normals[mesh.Indices[face]], welded.Normals[own]);
             Assert.Equal(mesh.Paints[mesh.Indices[face]], welded.Paints[own]);
         }
+    }
+
+    /// <summary>A grid has two faces for each corner, so almost every face can have a corner of its own.</summary>
+    [Fact]
+    public void GroundNeedsFewCopiesOfCorners()
+    {
+        var mesh = SpeckledGround(cells: 30);
+        var welded = WeldedMesh.Of(mesh)!;
+
+        Assert.InRange(welded.Positions.Length, 1, mesh.TriangleCount * 1.1f);
     }
 
     [Fact]
@@ -73,12 +83,12 @@ public sealed class WeldedMeshTests
     }
 
     /// <summary>Every triangle lies in one plane, but each is painted a shade of its own.</summary>
-    private static Mesh SpeckledGround()
+    private static Mesh SpeckledGround(int cells = 4)
     {
         var model = new MeshBuilder();
-        for (var x = 0; x < 4; x++)
+        for (var x = 0; x < cells; x++)
         {
-            for (var z = 0; z < 4; z++)
+            for (var z = 0; z < cells; z++)
             {
                 model.Triangle(new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), Red);
                 model.Triangle(new(x, 0, z), new(x + 1, 0, z + 1), new(x + 1, 0, z), Red);

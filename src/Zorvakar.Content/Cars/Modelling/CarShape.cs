@@ -9,6 +9,9 @@ public sealed class CarShape
     private static readonly Lock Gate = new();
     private static readonly Dictionary<Car, WeakReference<CarShape>> Known = [];
 
+    /// <summary>The size of the smallest detail of a body seen from far off, in metres.</summary>
+    private const float DistantDetail = 0.16f;
+
     private readonly Dictionary<object, Mesh> parts = [];
 
     private CarShape(CarDesign design)
@@ -87,11 +90,14 @@ public sealed class CarShape
         }
         foreach (var feature in Design.Features)
             feature(car);
-        return new BuiltBody(new Livery(this).Unwrap(car.Model.Build()), car.Glass.Build(), car.Exhausts, car.Beacons);
+        var metal = new Livery(this).Unwrap(car.Model.Build());
+        return new BuiltBody(metal, CoarseMesh.Of(metal, DistantDetail), car.Glass.Build(), car.Exhausts, car.Beacons);
     }
 
+    /// <param name="DistantMetal">The body with its details merged, for a car seen from far off.</param>
     public sealed record BuiltBody(
         Mesh Metal,
+        Mesh DistantMetal,
         Mesh Glass,
         IReadOnlyList<ExhaustMouth> Exhausts,
         IReadOnlyList<(Vector3 Position, Color Color)> Beacons

@@ -8,6 +8,12 @@ public sealed record WheelStyle(string Name, float Rim, Paint Metal, int Spokes,
     private const int Sides = 20;
     private const float Face = 0.5f;
 
+    /// <summary>Metres from the camera beyond which a wheel is drawn plainer, as its car's body is.</summary>
+    private const float DistantFrom = 30;
+
+    /// <summary>The smallest detail of a wheel seen from far off, as a share of its radius.</summary>
+    private const float DistantDetail = 0.3f;
+
     /// <summary>A ring on the tyre's wall.</summary>
     public Paint? Wall { get; init; }
 
@@ -19,9 +25,12 @@ public sealed record WheelStyle(string Name, float Rim, Paint Metal, int Spokes,
     /// <summary>The blocks round an off-road tread.</summary>
     public int Lugs { get; init; }
 
-    public Template Template => field ??= new Template(Name, node => node.Show(Mesh));
+    public Template Template =>
+        field ??= new Template(Name, node => node.Show(Mesh).Distant = (DistantMesh, DistantFrom));
 
     public Mesh Mesh => field ??= Build();
+
+    public Mesh DistantMesh => field ??= CoarseMesh.Of(Mesh, DistantDetail);
 
     private Mesh Build()
     {

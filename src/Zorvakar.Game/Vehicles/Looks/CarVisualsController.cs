@@ -104,7 +104,12 @@ public sealed class CarVisualsController : Component
             return;
         var index = Math.Max(Shown(CarPart.Paintjob), 0) % Materials.Count;
         var paint = CarMeshRenderer.Material = Materials[index];
-        CarMeshRenderer.Mesh = CarMeshVariantsOrNull.ElementAtOrDefault(index) ?? CarMeshRenderer.Mesh;
+        if (CarMeshVariantsOrNull.ElementAtOrDefault(index) is { } variant)
+        {
+            // The plainer body drawn from far off is the stock one's.
+            CarMeshRenderer.Mesh = variant;
+            CarMeshRenderer.Distant = null;
+        }
         foreach (var prop in PaintJobExtraPropsOrNull)
             prop?.Active = false;
         PaintJobExtraPropsOrNull.ElementAtOrDefault(index)?.Active = true;
