@@ -10,10 +10,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
 
     public ShaderProgram(string name, params IEnumerable<string> features)
-        : this(
-            name,
-            source: string.Concat(features.Select(feature => $"#define {feature}\n")) + Read("common") + Read(name)
-        ) { }
+        : this(name, source: Defines(features) + Read("common") + Read(name)) { }
 
     private ShaderProgram(string name, string source)
     {
@@ -26,7 +23,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     /// <summary>A shader that needs nothing of what those of the world have in common.</summary>
-    public static ShaderProgram Alone(string name) => new(name, source: Read(name));
+    public static ShaderProgram Alone(string name, params IEnumerable<string> features) =>
+        new(name, source: Defines(features) + Read(name));
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
@@ -42,6 +40,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Rlgl.SetUniformMatrix(Locate(uniform), Matrix4x4.Transpose(value));
 
     public void Dispose() => UnloadShader(shader);
+
+    private static string Defines(IEnumerable<string> features) =>
+        string.Concat(features.Select(feature => $"#define {feature}\n"));
 
     private static string Read(string name)
     {

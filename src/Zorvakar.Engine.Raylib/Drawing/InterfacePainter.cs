@@ -9,7 +9,8 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
     private const int PictureSlot = 0;
     private const int LetterSlot = 1;
 
-    private readonly ShaderProgram shader = ShaderProgram.Alone("interface");
+    /// <summary>With and without pictures, with and without sweeps.</summary>
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[4];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly Texture2D letters = MakeLetterTexture();
     private UiVertex[] vertices = [];
@@ -26,10 +27,6 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
         Rlgl.EnableVertexArray(vertexArray);
         SendVertices(quads);
         BindLetters();
-        shader.Use();
-        shader.Set("screen", new Vector3(Screen.Size, 0));
-        shader.Set("picture", PictureSlot);
-        shader.Set("letters", LetterSlot);
         DrawRuns(quads);
 
         Rlgl.DisableVertexArray();
@@ -40,7 +37,8 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
 
     public void Dispose()
     {
-        shader.Dispose();
+        foreach (var shader in shaders)
+            shader?.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         UnloadTexture(letters);
@@ -63,21 +61,52 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
         return texture;
     }
 
+    /// <summary>
+    /// Quads are drawn in their order, in runs that share a picture or have none, each with the least shader that
+    /// draws it.
+    /// </summary>
     private void DrawRuns(ReadOnlySpan<UiQuad> quads)
     {
-        Rlgl.ActiveTextureSlot(PictureSlot);
-        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
-        Texture? bound = null;
         var first = 0;
-        for (var i = 0; i < quads.Length; i++)
+        for (var i = 1; i <= quads.Length; i++)
         {
-            if (quads[i].Texture is not { } texture || texture == bound)
+            if (i < quads.Length && quads[i].Texture == quads[first].Texture)
                 continue;
-            Rlgl.DrawVertexArray(first * UiVertex.PerQuad, (i - first) * UiVertex.PerQuad);
-            Rlgl.EnableTexture(textures[texture].Handle.Id);
-            (bound, first) = (texture, i);
+            DrawRun(quads, first, i);
+            first = i;
         }
-        Rlgl.DrawVertexArray(first * UiVertex.PerQuad, (quads.Length - first) * UiVertex.PerQuad);
+    }
+
+    private void DrawRun(ReadOnlySpan<UiQuad> quads, int first, int end)
+    {
+        var picture = quads[first].Texture;
+        var hasSweep = false;
+        foreach (var quad in quads[first..end])
+            hasSweep |= quad.Sweep < 1;
+        var shader = ShaderFor(picture is not null, hasSweep);
+        shader.Use();
+        shader.Set("screen", new Vector3(Screen.Size, 0));
+        shader.Set("picture", PictureSlot);
+        shader.Set("letters", LetterSlot);
+        if (picture is not null)
+        {
+            Rlgl.ActiveTextureSlot(PictureSlot);
+            Rlgl.EnableTexture(textures[picture].Handle.Id);
+        }
+        Rlgl.DrawVertexArray(first * UiVertex.PerQuad, (end - first) * UiVertex.PerQuad);
+    }
+
+    private ShaderProgram ShaderFor(bool picture, bool sweep)
+    {
+        var index = (picture ? 1 : 0) + (sweep ? 2 : 0);
+        if (shaders[index] is { } made)
+            return made;
+        List<string> features = [];
+        if (picture)
+            features.Add("PICTURE");
+        if (sweep)
+            features.Add("SWEEP");
+        return shaders[index] = ShaderProgram.Alone("interface", features);
     }
 
     private void BindLetters()

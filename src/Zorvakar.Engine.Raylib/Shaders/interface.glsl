@@ -1,4 +1,6 @@
 // Draws boxes and letters alike from their distance to an edge. Colours come out multiplied by alpha.
+// A software driver works through both sides of every branch, so pictures and sweeps, which few quads have, are
+// compiled in only for the runs of quads that need them.
 
 VARYING vec4 place;        // pixel, texture coordinate
 VARYING vec4 box;          // offset from the middle, half size
@@ -51,13 +53,16 @@ void main() {
     } else {
         vec2 corner = abs(box.xy) - box.zw + edge.x;
         float depth = edge.x - length(max(corner, 0.0)) - min(max(corner.x, corner.y), 0.0);
-        if (kind.y > 0.0)
-            pixel *= premultiplied(texture(picture, place.zw, -0.5));
+#ifdef PICTURE
+        pixel *= premultiplied(texture(picture, place.zw, -0.5));
+#endif
         if (edge.y > 0.0)
             pixel = mix(outline, pixel, coverage(depth - edge.y));
         pixel *= edge.z > 0.0 ? smoothstep(0.0, edge.z, depth) : coverage(depth);
+#ifdef SWEEP
         if (kind.z < 1.0)
             pixel *= step(fract(atan(box.x, box.y) / radians(360.0)), kind.z);
+#endif
     }
     vec2 inside = step(window.xy, place.xy) * step(place.xy, window.zw);
     pixel *= inside.x * inside.y;
