@@ -10,6 +10,9 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private const int InstanceAttributes = 4;
     private const uint NoBuffer = 0;
 
+    /// <summary>Meshes are sent from the drawing thread alone, one at a time.</summary>
+    private static readonly MeshWelder Welder = new();
+
     private readonly Mesh source;
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private uint positions;
@@ -28,12 +31,11 @@ internal sealed unsafe class DeviceMesh : IDisposable
         this.source = source;
         version = source.Version;
         Rlgl.EnableVertexArray(vertexArray);
-        var welded = WeldedMesh.Of(source);
-        IsFaceted = welded is not null;
-        if (welded is null)
-            Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
+        IsFaceted = Welder.Weld(source);
+        if (IsFaceted)
+            Load(Welder.Positions, Welder.Normals, Welder.Paints, Welder.Uvs, Welder.Indices);
         else
-            Load(welded.Positions, welded.Normals, welded.Paints, welded.Uvs, welded.Indices);
+            Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
         for (var i = 0u; i < InstanceAttributes; i++)
             Rlgl.SetVertexAttributeDivisor(FirstInstanceAttribute + i, 1);
     }
@@ -77,7 +79,13 @@ internal sealed unsafe class DeviceMesh : IDisposable
             Rlgl.UnloadVertexBuffer(buffer);
     }
 
-    private void Load(Vector3[] places, Vector3[] directions, PackedPaint[] colors, Vector2[] spots, int[] order)
+    private void Load(
+        ReadOnlySpan<Vector3> places,
+        ReadOnlySpan<Vector3> directions,
+        ReadOnlySpan<PackedPaint> colors,
+        ReadOnlySpan<Vector2> spots,
+        ReadOnlySpan<int> order
+    )
     {
         positions = Load(places);
         Describe(0, 3, Gl.Float, 0, 0);
@@ -92,7 +100,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
         indices = SendIndices(NoBuffer, order);
     }
 
-    private static uint Load<T>(T[] values)
+    private static uint Load<T>(ReadOnlySpan<T> values)
         where T : unmanaged
     {
         fixed (T* data = values)
@@ -132,7 +140,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
     }
 
     /// <summary>Fills the index buffer, or makes it when there is none, narrowing the indices in a pooled array.</summary>
-    private uint SendIndices(uint buffer, int[] wide)
+    private uint SendIndices(uint buffer, ReadOnlySpan<int> wide)
     {
         if (!shortIndices)
         {

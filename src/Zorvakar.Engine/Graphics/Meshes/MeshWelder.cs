@@ -3,43 +3,50 @@ using System.Runtime.InteropServices;
 namespace Zorvakar.Engine;
 
 /// <summary>
-/// A mesh of flat faces with its corners shared between faces, for a shader that takes a face's light from its last
-/// corner alone. Each face keeps one corner of its own, its last, which carries the face's normal; the other two may
-/// belong to any face that meets there with the same paint and texture place. Flat meshes otherwise repeat every
-/// corner for each face, and a software driver shades each vertex that it is given.
+/// Makes a mesh of flat faces share its corners between faces, for a shader that takes a face's light from its last
+/// corner alone. Each face keeps one corner of its own, its last, which carries the face's normal and paint; the other
+/// two may belong to any face that meets there at the same texture place. Flat meshes otherwise repeat every corner for
+/// each face, and a software driver shades each vertex that it is given.
 /// </summary>
-public sealed class WeldedMesh
+/// <remarks>
+/// A welder keeps its buffers from one mesh to the next, so that welding a level's meshes as they are first sent
+/// leaves no garbage; what it gives out holds until the next weld.
+/// </remarks>
+public sealed class MeshWelder
 {
     /// <summary>How far apart two corner normals of one face may point and still count as one.</summary>
     private const float SameNormal = 0.9999f;
 
-    private WeldedMesh(int vertexCount, int[] indices)
-    {
-        Indices = indices;
-        Positions = new Vector3[vertexCount];
-        Normals = new Vector3[vertexCount];
-        Paints = new PackedPaint[vertexCount];
-        Uvs = new Vector2[vertexCount];
-    }
+    private readonly Dictionary<Corner, int> corners = [];
+    private readonly List<int> firsts = [];
+    private readonly List<Face?> claimed = [];
+    private int[] weldedOf = [];
+    private int[] turned = [];
+    private Vector3[] positions = [];
+    private Vector3[] normals = [];
+    private PackedPaint[] paints = [];
+    private Vector2[] uvs = [];
+    private int vertexCount;
+    private int indexCount;
 
-    public Vector3[] Positions { get; }
-    public Vector3[] Normals { get; }
-    public PackedPaint[] Paints { get; }
-    public Vector2[] Uvs { get; }
+    public ReadOnlySpan<Vector3> Positions => positions.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vector3> Normals => normals.AsSpan(0, vertexCount);
+    public ReadOnlySpan<PackedPaint> Paints => paints.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vector2> Uvs => uvs.AsSpan(0, vertexCount);
 
     /// <summary>The faces in their first order, each turned so that its own corner comes last.</summary>
-    public int[] Indices { get; }
+    public ReadOnlySpan<int> Indices => turned.AsSpan(0, indexCount);
 
-    /// <summary>The welded form, or null for a mesh with a curved face or with too little to share.</summary>
-    public static WeldedMesh? Of(Mesh mesh)
+    /// <summary>Welds a mesh; false for one with a curved or shaded face, or with too little to share.</summary>
+    public bool Weld(Mesh mesh)
     {
         var indices = mesh.Indices;
         if (indices.Length == 0 || !IsFaceted(mesh))
-            return null;
+            return false;
 
-        var corners = new Dictionary<Corner, int>();
-        var weldedOf = new int[mesh.Positions.Length];
-        var firsts = new List<int>();
+        corners.Clear();
+        firsts.Clear();
+        weldedOf = Room(weldedOf, mesh.Positions.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
         {
             var corner = new Corner(mesh.Positions[i], mesh.Uvs[i]);
@@ -53,16 +60,16 @@ public sealed class WeldedMesh
 
         // A face claims one of its corners for its normal; where all three are claimed by other faces, it gets a
         // copy of a corner of its own.
-        var claimed = new List<Face?>(firsts.Count);
+        claimed.Clear();
         claimed.AddRange(Enumerable.Repeat<Face?>(null, firsts.Count));
-        var turned = new int[indices.Length];
+        turned = Room(turned, indices.Length);
         Span<int> face3 = stackalloc int[3];
         for (var face = 0; face + 2 < indices.Length; face += 3)
         {
             for (var k = 0; k < 3; k++)
                 face3[k] = weldedOf[indices[face + k]];
             var look = new Face(mesh.Normals[indices[face]], mesh.Paints[indices[face]]);
-            var own = IsDegenerate(look.Normal) ? 2 : Claim(face3, look, claimed);
+            var own = IsDegenerate(look.Normal) ? 2 : Claim(face3, look);
             if (own < 0)
             {
                 own = 2;
@@ -76,21 +83,28 @@ public sealed class WeldedMesh
         }
 
         if (firsts.Count * 4 > mesh.Positions.Length * 3)
-            return null;
-        var result = new WeldedMesh(firsts.Count, turned);
-        for (var w = 0; w < firsts.Count; w++)
+            return false;
+        (vertexCount, indexCount) = (firsts.Count, indices.Length);
+        positions = Room(positions, vertexCount);
+        normals = Room(normals, vertexCount);
+        paints = Room(paints, vertexCount);
+        uvs = Room(uvs, vertexCount);
+        for (var w = 0; w < vertexCount; w++)
         {
             var from = firsts[w];
-            result.Positions[w] = mesh.Positions[from];
-            result.Normals[w] = claimed[w]?.Normal ?? mesh.Normals[from];
-            result.Paints[w] = claimed[w]?.Paint ?? mesh.Paints[from];
-            result.Uvs[w] = mesh.Uvs[from];
+            positions[w] = mesh.Positions[from];
+            normals[w] = claimed[w]?.Normal ?? mesh.Normals[from];
+            paints[w] = claimed[w]?.Paint ?? mesh.Paints[from];
+            uvs[w] = mesh.Uvs[from];
         }
-        return result;
+        return true;
     }
 
+    private static T[] Room<T>(T[] buffer, int length) =>
+        buffer.Length >= length ? buffer : new T[Math.Max(length, buffer.Length * 2)];
+
     /// <summary>The corner that this face may carry its normal in, claimed for it; −1 if there is none.</summary>
-    private static int Claim(ReadOnlySpan<int> face, Face look, List<Face?> claimed)
+    private int Claim(ReadOnlySpan<int> face, Face look)
     {
         for (var k = 0; k < 3; k++)
         {

@@ -1,6 +1,6 @@
 namespace Zorvakar.Engine.Tests;
 
-public sealed class WeldedMeshTests
+public sealed class MeshWelderTests
 {
     private static readonly Paint Red = 0xFF0000;
     private static readonly Vector2[] Notched = [new(0, 0), new(2, 0), new(2, 2), new(1, 1), new(0, 2)];
@@ -22,6 +22,9 @@ public sealed class WeldedMeshTests
             Speckled(new MeshBuilder().Rock(Vector3.One, Vector3.One, Red, new Rng(3), 0.3f, 8).Build()),
     };
 
+    /// <summary>Each case welds with the buffers that the one before left, as the device does.</summary>
+    private static readonly MeshWelder Shared = new();
+
     public static TheoryData<string> FacetedNames => [.. Faceted.Keys];
 
     /// <summary>Each face must still be drawn where it was, turned the same way, with its own light and paint.</summary>
@@ -30,15 +33,15 @@ public sealed class WeldedMeshTests
     public void EveryFaceKeepsItsCornersWindingAndLookInItsLastCorner(string name)
     {
         var mesh = Faceted[name]();
-        var welded = WeldedMesh.Of(mesh);
+        var welded = Shared;
 
-        Assert.NotNull(welded);
+        Assert.True(welded.Weld(mesh));
         Assert.Equal(mesh.Indices.Length, welded.Indices.Length);
         Assert.True(welded.Positions.Length < mesh.Positions.Length);
         for (var face = 0; face < mesh.Indices.Length; face += 3)
         {
             var before = Corners(mesh.Positions, mesh.Uvs, mesh.Indices.AsSpan(face, 3));
-            var after = Corners(welded.Positions, welded.Uvs, welded.Indices.AsSpan(face, 3));
+            var after = Corners(welded.Positions, welded.Uvs, welded.Indices.Slice(face, 3));
             Assert.Contains(Turns(before), turn => turn.SequenceEqual(after));
             var own = welded.Indices[face + 2];
             Assert.Equal(mesh.Normals[mesh.Indices[face]], welded.Normals[own]);
@@ -51,8 +54,9 @@ public sealed class WeldedMeshTests
     public void GroundNeedsFewCopiesOfCorners()
     {
         var mesh = SpeckledGround(cells: 30);
-        var welded = WeldedMesh.Of(mesh)!;
+        var welded = new MeshWelder();
 
+        Assert.True(welded.Weld(mesh));
         Assert.InRange(welded.Positions.Length, 1, mesh.TriangleCount * 1.1f);
     }
 
@@ -60,7 +64,8 @@ public sealed class WeldedMeshTests
     public void NoTwoFacesOfDifferentLookShareTheirOwnCorner()
     {
         var mesh = SpeckledGround();
-        var welded = WeldedMesh.Of(mesh)!;
+        var welded = new MeshWelder();
+        Assert.True(welded.Weld(mesh));
 
         var owners = new Dictionary<int, (Vector3, PackedPaint)>();
         for (var face = 0; face < mesh.Indices.Length; face += 3)
@@ -78,8 +83,11 @@ public sealed class WeldedMeshTests
         var shaded = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Red).Build();
         shaded.Paints[shaded.Indices[0]] = PackedPaint.White;
 
-        Assert.Null(WeldedMesh.Of(round));
-        Assert.Null(WeldedMesh.Of(shaded));
+        // One welder for all, as the device keeps.
+        var welder = new MeshWelder();
+        Assert.True(welder.Weld(SpeckledGround()));
+        Assert.False(welder.Weld(round));
+        Assert.False(welder.Weld(shaded));
     }
 
     /// <summary>Every triangle lies in one plane, but each is painted a shade of its own.</summary>
@@ -109,8 +117,11 @@ public sealed class WeldedMeshTests
         return mesh;
     }
 
-    private static (Vector3, Vector2)[] Corners(Vector3[] positions, Vector2[] uvs, ReadOnlySpan<int> face) =>
-        [(positions[face[0]], uvs[face[0]]), (positions[face[1]], uvs[face[1]]), (positions[face[2]], uvs[face[2]])];
+    private static (Vector3, Vector2)[] Corners(
+        ReadOnlySpan<Vector3> positions,
+        ReadOnlySpan<Vector2> uvs,
+        ReadOnlySpan<int> face
+    ) => [(positions[face[0]], uvs[face[0]]), (positions[face[1]], uvs[face[1]]), (positions[face[2]], uvs[face[2]])];
 
     private static IEnumerable<(Vector3, Vector2)[]> Turns((Vector3, Vector2)[] face) =>
         Enumerable.Range(0, 3).Select(turn => face.Select((_, k) => face[(k + turn) % 3]).ToArray());
