@@ -60,6 +60,7 @@ public sealed unsafe class Display : Photographer, IDisposable
         if (isNewScene)
             MakeRoomForScene();
         textures.EndFrame();
+        NativeHeap.EndFrame(isNewScene);
     }
 
     /// <summary>
@@ -95,6 +96,9 @@ public sealed unsafe class Display : Photographer, IDisposable
                 drawn.Add(texture);
         }
         textures.KeepOnly(drawn);
+
+        // Before the new scene's copies are sent, so that they take the old ones' room.
+        NativeHeap.GiveBack();
     }
 
     /// <summary>

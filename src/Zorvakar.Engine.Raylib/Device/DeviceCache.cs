@@ -45,6 +45,7 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
             {
                 copies[source].Dispose();
                 copies.Remove(source);
+                NativeHeap.NoteFreed();
             }
         }
     }
@@ -59,6 +60,8 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload, i
     {
         foreach (var copy in older.Values)
             copy.Dispose();
+        if (older.Count > 0)
+            NativeHeap.NoteFreed();
         older.Clear();
         (recent, older) = (older, recent);
     }
