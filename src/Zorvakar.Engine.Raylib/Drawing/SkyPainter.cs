@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Zorvakar.Engine.Raylib;
 
-/// <summary>Fills the pixels that nothing solid has covered with the sky.</summary>
+/// <summary>Fills the screen with the sky, before anything else is drawn.</summary>
 internal sealed class SkyPainter : IDisposable
 {
     private readonly uint noVertices = Rlgl.LoadVertexArray();

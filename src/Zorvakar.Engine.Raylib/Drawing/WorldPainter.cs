@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Zorvakar.Engine.Raylib;
 
-/// <summary>Draws a camera's view into the active framebuffer: shadows, solids, sky, then all that blends.</summary>
+/// <summary>Draws a camera's view into the active framebuffer: shadows, sky, solids, then all that blends.</summary>
 internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures) : IDisposable
 {
     private const int CullFront = 0;
@@ -49,11 +49,11 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         PackedPaint background = cutOut ? Color.Clear : camera.Background.WithAlpha(1);
         Rlgl.ClearColor(background.R, background.G, background.B, background.A);
         Rlgl.ClearScreenBuffers();
+        if (view.SkyShown is not null)
+            DrawSky();
         DrawQueue(view.Opaque, opaqueInstances);
 
         Rlgl.DisableDepthMask();
-        if (view.SkyShown is not null)
-            sky.Draw(view, pixels);
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         DrawQueue(view.Blended, blendedInstances);
@@ -66,6 +66,19 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     }
 
     public void ForgetMeshes() => meshes.Clear();
+
+    /// <summary>
+    /// Behind everything, and handed over at once: a software renderer's threads would otherwise wait while the
+    /// first part's triangles are worked out, and then colour the sky at the end of the frame, when all else waits
+    /// on them.
+    /// </summary>
+    private void DrawSky()
+    {
+        Rlgl.DisableDepthMask();
+        sky.Draw(view, pixels);
+        Rlgl.EnableDepthMask();
+        parts.HandOver();
+    }
 
     /// <summary>Adds the pictures that this camera's view would draw now.</summary>
     public void AddPicturesSeen(Camera camera, int width, int height, HashSet<Texture> pictures)
