@@ -15,6 +15,9 @@ public sealed unsafe class Display : Photographer, IDisposable
     );
     private readonly WorldPainter world;
     private readonly InterfacePainter overlay;
+
+    /// <summary>Only for a software renderer, and only over the world: see <see cref="InterfaceLayer"/>.</summary>
+    private InterfaceLayer? interfaceLayer;
     private Scene? newestScene;
 
     /// <summary>The name of the scene that went last, until another scene comes on top.</summary>
@@ -39,6 +42,7 @@ public sealed unsafe class Display : Photographer, IDisposable
         Current = null;
         world.Dispose();
         overlay.Dispose();
+        interfaceLayer?.Dispose();
         textures.Dispose();
     }
 
@@ -51,12 +55,17 @@ public sealed unsafe class Display : Photographer, IDisposable
         var isNewScene = Stage.Scenes[^1] != newestScene;
         if (isNewScene)
             ForgetOldScene(camera, width, height, quads);
+        var layer = camera is not null && Gl.IsSoftware ? interfaceLayer ??= new InterfaceLayer() : null;
+        layer?.Paint(quads, width, height, overlay);
         if (camera is not null)
             world.Draw(camera, width, height, Quality.HasShadows || !Gl.IsSoftware);
         else
             ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DrawRenderBatchActive();
-        overlay.Draw(quads);
+        if (layer is not null)
+            layer.LayOver();
+        else
+            overlay.Draw(quads);
         if (isNewScene)
             MakeRoomForScene();
         textures.EndFrame();
