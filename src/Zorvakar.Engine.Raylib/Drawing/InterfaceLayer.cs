@@ -17,8 +17,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly LayerCover cover = new();
     private readonly ShaderProgram shader = ShaderProgram.Alone("layer");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
-    private Vector2[] vertices = [];
-    private uint vertexBuffer;
+    private readonly StreamedVertices<Vector2> vertices = new(() =>
+    {
+        Rlgl.SetVertexAttribute(0, 2, Gl.Float, false, sizeof(Vector2), 0);
+        Rlgl.EnableVertexAttribute(0);
+    });
     private RenderTexture2D target;
 
     /// <summary>Draws the quads into the picture, and hands them over to be filled at once.</summary>
@@ -65,7 +68,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         shader.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        vertices.Dispose();
         if (target.Id != 0)
             UnloadRenderTexture(target);
     }
@@ -82,24 +85,13 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private void SendRectangles(IReadOnlyList<(Vector2 Min, Vector2 Max)> rectangles)
     {
         var count = rectangles.Count * VerticesPerRectangle;
-        if (count > vertices.Length)
-            MakeRoom(count * 2);
+        var room = vertices.Room(count);
         for (var i = 0; i < rectangles.Count; i++)
         {
             var (min, max) = rectangles[i];
             for (var corner = 0; corner < VerticesPerRectangle; corner++)
-                vertices[i * VerticesPerRectangle + corner] = min + Corners[corner] * (max - min);
+                room[i * VerticesPerRectangle + corner] = min + Corners[corner] * (max - min);
         }
-        fixed (Vector2* data = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(Vector2), 0);
-    }
-
-    private void MakeRoom(int capacity)
-    {
-        vertices = new Vector2[capacity];
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vector2), true);
-        Rlgl.SetVertexAttribute(0, 2, Gl.Float, false, sizeof(Vector2), 0);
-        Rlgl.EnableVertexAttribute(0);
+        vertices.Send(count);
     }
 }

@@ -13,8 +13,7 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
     private readonly ShaderProgram?[] shaders = new ShaderProgram?[4];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly Texture2D letters = MakeLetterTexture();
-    private UiVertex[] vertices = [];
-    private uint vertexBuffer;
+    private readonly StreamedVertices<UiVertex> vertices = new(DescribeVertices);
     private int letterVersion;
 
     public void Draw(ReadOnlySpan<UiQuad> quads)
@@ -40,7 +39,7 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
         foreach (var shader in shaders)
             shader?.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        vertices.Dispose();
         UnloadTexture(letters);
     }
 
@@ -123,19 +122,14 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
     private void SendVertices(ReadOnlySpan<UiQuad> quads)
     {
         var count = quads.Length * UiVertex.PerQuad;
-        if (count > vertices.Length)
-            MakeRoom(count * 2);
+        var room = vertices.Room(count);
         for (var i = 0; i < quads.Length; i++)
-            UiVertex.Write(quads[i], vertices.AsSpan(i * UiVertex.PerQuad));
-        fixed (UiVertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(UiVertex), 0);
+            UiVertex.Write(quads[i], room[(i * UiVertex.PerQuad)..]);
+        vertices.Send(count);
     }
 
-    private void MakeRoom(int capacity)
+    private static void DescribeVertices()
     {
-        vertices = new UiVertex[capacity];
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(UiVertex), true);
         for (var attribute = 0; attribute < UiVertex.Attributes; attribute++)
         {
             Rlgl.SetVertexAttribute((uint)attribute, 4, Gl.Float, false, sizeof(UiVertex), attribute * sizeof(Vector4));
