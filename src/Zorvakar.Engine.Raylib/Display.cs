@@ -55,7 +55,8 @@ public sealed unsafe class Display : Photographer, IDisposable
         var isNewScene = Stage.Scenes[^1] != newestScene;
         if (isNewScene)
             ForgetOldScene(camera, width, height, quads);
-        var layer = camera is not null && Gl.IsSoftware ? interfaceLayer ??= new InterfaceLayer() : null;
+        var hasLayer = camera is not null && Gl.IsSoftware && !quads.IsEmpty && width > 0 && height > 0;
+        var layer = hasLayer ? interfaceLayer ??= new InterfaceLayer() : null;
         layer?.Paint(quads, width, height, overlay);
         if (camera is not null)
             world.Draw(camera, width, height, Quality.HasShadows || !Gl.IsSoftware);
