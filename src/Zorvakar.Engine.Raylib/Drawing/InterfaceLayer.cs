@@ -10,9 +10,7 @@ namespace Zorvakar.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class InterfaceLayer : IDisposable
 {
-    private const int VerticesPerRectangle = 6;
-
-    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+    private const int VerticesPerRectangle = UiVertex.PerQuad;
 
     private readonly LayerCover cover = new();
     private readonly ShaderProgram shader = ShaderProgram.Alone("layer");
@@ -90,7 +88,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         {
             var (min, max) = rectangles[i];
             for (var corner = 0; corner < VerticesPerRectangle; corner++)
-                room[i * VerticesPerRectangle + corner] = min + Corners[corner] * (max - min);
+                room[i * VerticesPerRectangle + corner] = min + UiVertex.Corners[corner] * (max - min);
         }
         vertices.Send(count);
     }

@@ -28,6 +28,9 @@ internal sealed unsafe class InterfacePainter(DeviceCache<Texture, DeviceTexture
         BindLetters();
         DrawRuns(quads);
 
+        // The world, drawn after the interface when the interface has a picture of its own, binds its pictures to
+        // the active slot and reads them from the first.
+        Rlgl.ActiveTextureSlot(PictureSlot);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();

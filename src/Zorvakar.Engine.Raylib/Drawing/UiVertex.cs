@@ -14,17 +14,17 @@ internal readonly record struct UiVertex(
     public const int Attributes = 7;
     public const int PerQuad = 6;
 
-    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+    /// <summary>The two triangles of a quad, as fractions of its box.</summary>
+    public static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
     public static void Write(in UiQuad quad, Span<UiVertex> vertices)
     {
-        var pixel = 1 / MathF.Sqrt(Math.Abs(quad.ToScreen.GetDeterminant()));
+        var pixel = quad.PixelInBox;
         var edge = new Vector4(quad.Radius, quad.OutlineWidth, quad.Softness, pixel);
         var window = Join(quad.Window.Min, quad.Window.Max);
         var kind = new Vector4(2 * GlyphAtlas.Reach * quad.Em, quad.Texture is null ? 0 : 1, quad.Sweep, 0);
 
-        // A box reaches a pixel beyond its edge, to leave room for smoothing it.
-        var skirt = quad.Em > 0 ? Vector2.Zero : new Vector2(pixel) / quad.Box.Size;
+        var skirt = new Vector2(quad.Skirt) / quad.Box.Size;
         for (var i = 0; i < PerQuad; i++)
         {
             var fraction = Corners[i] * (Vector2.One + 2 * skirt) - skirt;

@@ -39,9 +39,6 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
         Rlgl.DrawRenderBatchActive();
         var target = Rlgl.GetActiveFramebuffer();
-
-        // Surfaces read their pictures from the first slot, whichever slot the interface drawn before left active.
-        Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         if (view.HasShadows)

@@ -32,7 +32,7 @@ public sealed class LayerCover
     /// <summary>Where a quad can leave pixels: its corners as drawn, with a box's skirt, within its window.</summary>
     private static (Vector2 Min, Vector2 Max) ScreenBounds(in UiQuad quad)
     {
-        var skirt = quad.Em > 0 ? 0 : 1 / MathF.Sqrt(Math.Abs(quad.ToScreen.GetDeterminant()));
+        var skirt = quad.Skirt;
         var (low, high) = (quad.Box.Min - new Vector2(skirt), quad.Box.Max + new Vector2(skirt));
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])

@@ -31,4 +31,10 @@ public record struct UiQuad(Rect Box, Color Color)
 
     /// <summary>The share that is drawn, clockwise from the top.</summary>
     public float Sweep { get; set; } = 1;
+
+    /// <summary>The size of a screen pixel in the box's own units.</summary>
+    public readonly float PixelInBox => 1 / MathF.Sqrt(Math.Abs(ToScreen.GetDeterminant()));
+
+    /// <summary>How far a box is drawn beyond its edge, in its own units, to leave room for smoothing it.</summary>
+    public readonly float Skirt => Em > 0 ? 0 : PixelInBox;
 }
