@@ -23,8 +23,8 @@ public static class EndlessLevel
 
     public static void Build(Scene scene) => Build(scene, EndlessBiome.Desert);
 
-    /// <param name="setPieces">The set pieces, in place of one of the usual lists.</param>
-    public static void Build(Scene scene, EndlessBiome firstBiome, List<Template>? setPieces = null)
+    /// <param name="specials">The special parts, in place of one of the usual lists.</param>
+    public static void Build(Scene scene, EndlessBiome firstBiome, List<Template>? specials = null)
     {
         var level = new Node("Endless level") { Tag = Tags.Level };
         level.Add(
@@ -37,7 +37,7 @@ public static class EndlessLevel
         );
 
         var background = Backdrops.Add(level, firstBiome);
-        var parts = AddParts(level, background, setPieces);
+        var parts = AddParts(level, background, specials);
         var supports = level.Child("Supports").Add(RoadSupports.Handler());
         var road = AddRoad(level, background, parts, supports);
         road.OnPlankLaid.Add(level.Add(new ValleyFloor { Clearance = 24 }).AddRoad);
@@ -54,21 +54,21 @@ public static class EndlessLevel
         scene.Add(level);
     }
 
-    private static SetPieceLevelPartsHandler AddParts(
+    private static SpecialLevelPartsHandler AddParts(
         Node level,
         InfiniteBackground background,
-        List<Template>? setPieces
+        List<Template>? specials
     ) =>
         level
             .Child("Parts")
             .Add(
-                new SetPieceLevelPartsHandler
+                new SpecialLevelPartsHandler
                 {
                     desertCinematics = [.. DesertCinematics.All],
                     cityCinematics = [.. CityCinematics.All],
                     changeCinematics = [.. BiomeChanges.All],
-                    SetPieceRoadPartsLists = [.. ShortParts.Lists.Select(list => list.ToList())],
-                    TestSetPieceRoadPartsList = setPieces,
+                    SpecialRoadPartsLists = [.. ShortParts.Lists.Select(list => list.ToList())],
+                    TestSpecialRoadPartsList = specials,
                     infBackground = background,
                     Goal = level.Child("Goal").Add<Goal>().Node,
                     DistanceBetweenCinematicParts = 750,
@@ -79,7 +79,7 @@ public static class EndlessLevel
     private static EndlessRoadCreator AddRoad(
         Node level,
         InfiniteBackground background,
-        SetPieceLevelPartsHandler parts,
+        SpecialLevelPartsHandler parts,
         EndlessSupportHandler supports
     ) =>
         level
@@ -89,7 +89,7 @@ public static class EndlessLevel
                 {
                     FallableObjects = [new() { Prefab = Planks.Falling }],
                     BackGround = background,
-                    SetPieceHandler = parts,
+                    SpecialHandler = parts,
                     SupportHandler = supports,
                     deathBoxPrefab = new Template("Death box", AddDeathBox),
                     gapManager = new Template("Segment", AddSegment),
@@ -105,7 +105,7 @@ public static class EndlessLevel
                     SteepestClimbBeforePart = 16,
                     chanceOfForcedDrop = 0.25f,
                     chanceOfLongForcedDropOnForcedDrop = 0.45f,
-                    SetPieceRoadPartChance = 0.55f,
+                    SpecialRoadPartChance = 0.55f,
                     firstPlankDropTimeMin = 0.6f,
                     plankDropIncrementMin = 0.2f,
                 }

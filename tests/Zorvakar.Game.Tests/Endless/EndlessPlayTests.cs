@@ -39,7 +39,7 @@ public sealed class EndlessPlayTests
         using var game = EndlessDriver.Open(seed: 2);
         var driver = new EndlessDriver(game);
         var tank = EndlessGasManager.Instance;
-        SetPieceLevelCinematic? change = null;
+        SpecialLevelCinematic? change = null;
         Assert.True(driver.DriveUntil(() => (change = PlacedChangePart()) is not null));
         var canister = change!.Node.FindAll<EndlessGasPickUp>().MinBy(place => place.Node.Position.X)!;
 
@@ -88,9 +88,9 @@ public sealed class EndlessPlayTests
         Assert.DoesNotContain("0", (string[])[menu.backFlipsAmountText.Text, menu.completedChallengesAmountText.Text]);
     }
 
-    private static SetPieceLevelCinematic? PlacedChangePart() =>
+    private static SpecialLevelCinematic? PlacedChangePart() =>
         Stage
-            .FindAll<SetPieceLevelCinematic>()
+            .FindAll<SpecialLevelCinematic>()
             .FirstOrDefault(part => part.changeBiomeCinematic && part.StartPoint.Position.X > 0);
 
     /// <summary>Tries for the length of one fresh mission, or until the car is lost.</summary>

@@ -4,7 +4,7 @@ public sealed class EndlessRoadTests
 {
     private static LevelController Run => LevelController.Instance;
 
-    private static SetPieceLevelPartsHandler Parts => SetPieceLevelPartsHandler.Instance;
+    private static SpecialLevelPartsHandler Parts => SpecialLevelPartsHandler.Instance;
 
     [Fact]
     public void TwoCyclesOfBiomesAreDrivenOnALevelStock()
@@ -115,8 +115,8 @@ public sealed class EndlessRoadTests
         var driver = new EndlessDriver(game);
         var changes = 0;
         Parts.OnBiomeChange.Add(() => changes++);
-        driver.DriveUntil(() => driver.Part is SetPieceLevelCinematic { changeLocation: not null });
-        var tunnel = (SetPieceLevelCinematic)driver.Part!;
+        driver.DriveUntil(() => driver.Part is SpecialLevelCinematic { changeLocation: not null });
+        var tunnel = (SpecialLevelCinematic)driver.Part!;
         float BeyondChange() => driver.Car.Position.X - tunnel.changeLocation!.Position.X;
         driver.DriveUntil(() => BeyondChange() > beyondChange);
 
@@ -143,12 +143,12 @@ public sealed class EndlessRoadTests
                 scene => EndlessLevel.Build(scene, EndlessBiome.Desert, [template])
             );
             var driver = new EndlessDriver(game);
-            HashSet<SetPieceLevelPartEndless> used = [];
-            while (driver.DriveUntil(() => driver.Part is SetPieceEndlessPart))
+            HashSet<SpecialLevelPartEndless> used = [];
+            while (driver.DriveUntil(() => driver.Part is SpecialEndlessPart))
             {
                 var part = driver.Part!;
                 Assert.DoesNotContain(
-                    part.Node.FindAll<CrumblingPlank>(includeInactive: true),
+                    part.Node.FindAll<SpecialPlank>(includeInactive: true),
                     plank => !plank.Node.Active
                 );
                 driver.DriveUntil(() => driver.Part != part);
@@ -196,9 +196,9 @@ public sealed class EndlessRoadTests
         );
         var driver = new EndlessDriver(game);
         driver.DriveUntil(() =>
-            driver.Part is SetPieceEndlessPart && driver.Car.Position.X > driver.Part.Node.Position.X + 40
+            driver.Part is SpecialEndlessPart && driver.Car.Position.X > driver.Part.Node.Position.X + 40
         );
-        var part = (SetPieceEndlessPart)driver.Part!;
+        var part = (SpecialEndlessPart)driver.Part!;
         var arrows = part.helperArrow!;
         var resting = arrows.roadSigns[0].Node.Position;
 

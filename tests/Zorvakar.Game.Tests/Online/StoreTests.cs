@@ -169,7 +169,7 @@ public class StoreTests
     private static HeadlessGame OpenStoreAt(string price)
     {
         var game = new HeadlessGame().CompleteLevels();
-        var isOffer = price == IapManager.Instance.GetBundleOfferPrice(IapManager.ProductIDSpecialOffer10);
+        var isOffer = price == IapManager.Instance.GetSpecialOfferPrice(IapManager.ProductIDSpecialOffer10);
         PlayerPrefsHelper.StoreOpensAtPosition = (int)(isOffer ? StoreOpensAtPosition.TOP : StoreOpensAtPosition.GEMS);
         return game.Press("STORE");
     }

@@ -40,7 +40,7 @@ public sealed class EndlessDriver(HeadlessGame game)
     public List<string> Deaths { get; } = [];
 
     /// <summary>The hand-made part that the car is in.</summary>
-    public SetPieceLevelPartEndless? Part { get; private set; }
+    public SpecialLevelPartEndless? Part { get; private set; }
 
     /// <summary>Starts a game and goes into the endless level, as the garage's play button does.</summary>
     /// <param name="build">Builds the scene in place of the usual one.</param>
@@ -104,12 +104,12 @@ public sealed class EndlessDriver(HeadlessGame game)
         progressTime = Clock.Time;
     }
 
-    private SetPieceLevelPartEndless? FindPart()
+    private SpecialLevelPartEndless? FindPart()
     {
-        var (nodes, x) = (SetPieceLevelPartsHandler.Instance.Node.Children, Car.Position.X);
+        var (nodes, x) = (SpecialLevelPartsHandler.Instance.Node.Children, Car.Position.X);
         for (var i = 0; i < nodes.Count; i++)
         {
-            var part = nodes[i].Require<SetPieceLevelPartEndless>();
+            var part = nodes[i].Require<SpecialLevelPartEndless>();
             if (nodes[i].Active && x > part.StartPoint.Position.X && x < part.EndPoint.Position.X)
                 return part;
         }

@@ -21,9 +21,9 @@ public sealed record EndlessTrial(
     {
         List<(int, int)> census = [];
         List<string> parts = [];
-        SetPieceLevelPartEndless? lastPart = null;
+        SpecialLevelPartEndless? lastPart = null;
         var leastAhead = float.PositiveInfinity;
-        using var counting = SetPieceLevelPartsHandler.Instance.OnBiomeChange.Add(() =>
+        using var counting = SpecialLevelPartsHandler.Instance.OnBiomeChange.Add(() =>
             census.Add((Stage.AllNodes().Count(), Stage.FindAll<Collider>().Count + Stage.FindAll<Body>().Count))
         );
 

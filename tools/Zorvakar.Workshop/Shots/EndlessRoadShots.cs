@@ -14,14 +14,14 @@ internal sealed class EndlessRoadShots : IShotList
             new("endless-tour", "[biome] [seconds apart] [seed] A sheet of the start of a run", Tour),
             new("endless-fall", "[biome] A sheet of the road giving way under a slow car", Fall),
             new("endless-parts", "[biome] A sheet of a biome's cinematics and its change, a row each", Cinematics),
-            new("endless-set-pieces", "[biome] [list] A sheet of one list of set pieces, a row each", SetPieces),
+            new("endless-specials", "[biome] [list] A sheet of one list of special parts, a row each", Specials),
         ];
 
-    private static EndlessDriver Open(Studio studio, int seed, List<Template>? setPieces = null)
+    private static EndlessDriver Open(Studio studio, int seed, List<Template>? specials = null)
     {
         var biome = studio.Choice(0, EndlessBiome.Desert);
         var game = studio.Start(
-            () => EndlessDriver.Open(seed, scene => EndlessLevel.Build(scene, biome, setPieces)),
+            () => EndlessDriver.Open(seed, scene => EndlessLevel.Build(scene, biome, specials)),
             started => started.Host
         );
         game.RunSeconds(LogoSeconds);
@@ -57,18 +57,18 @@ internal sealed class EndlessRoadShots : IShotList
     }
 
     private static void Cinematics(Studio studio) =>
-        AddRows<SetPieceLevelCinematic>(studio, Open(studio, seed: 1), DesertCinematics.All.Count + 1);
+        AddRows<SpecialLevelCinematic>(studio, Open(studio, seed: 1), DesertCinematics.All.Count + 1);
 
-    private static void SetPieces(Studio studio)
+    private static void Specials(Studio studio)
     {
         var list =
             ShortParts.Lists.ElementAtOrDefault((int)studio.Number(1, 0))
             ?? throw new LaunchException($"There are {ShortParts.Lists.Count} lists, counted from 0.");
-        AddRows<SetPieceEndlessPart>(studio, Open(studio, seed: 1, [.. list]), list.Length);
+        AddRows<SpecialEndlessPart>(studio, Open(studio, seed: 1, [.. list]), list.Length);
     }
 
     private static void AddRows<T>(Studio studio, EndlessDriver driver, int count)
-        where T : SetPieceLevelPartEndless
+        where T : SpecialLevelPartEndless
     {
         HashSet<string> shown = [];
         while (shown.Count < count && driver.DriveUntil(() => driver.Part is T next && !shown.Contains(next.Node.Name)))

@@ -1,6 +1,6 @@
 namespace Zorvakar.Content;
 
-/// <summary>The set pieces whose ramps are laid out afresh each time.</summary>
+/// <summary>The special parts whose ramps are laid out afresh each time.</summary>
 internal static class JumpRamps
 {
     private const int PlanksInRamp = 10;
@@ -25,7 +25,7 @@ internal static class JumpRamps
                 var landing = root.Child("Landing");
                 var rising = Ramp(root.Child("Take-off", track.Here.Position), isLanding: false);
                 var falling = Ramp(landing, isLanding: true);
-                var part = PartAssembly.AddSetPiece(root, track.Here.Position, lowest: 0, arrows: null);
+                var part = PartAssembly.AddSpecial(root, track.Here.Position, lowest: 0, arrows: null);
                 part.activatables.AddRange(rising.Concat(falling).Select(plank => plank.Node));
                 root.Add(
                     new EndlessJump
@@ -49,9 +49,9 @@ internal static class JumpRamps
         EndlessPickups.Ring.Spawn(Vector3.Zero, Quaternion.Euler(0, 0, 90), root).Require<FlameWheel>();
 
     /// <summary>The planks from the foot to the top. A landing is driven from the top, and crumbles that way.</summary>
-    private static List<CrumblingPlank> Ramp(Node ramp, bool isLanding)
+    private static List<SpecialPlank> Ramp(Node ramp, bool isLanding)
     {
-        List<CrumblingPlank> planks = [];
+        List<SpecialPlank> planks = [];
         for (var i = 0; i < PlanksInRamp; i++)
             planks.Add(Planks.AddCrumbling(ramp, isLanding ? PlanksInRamp - 1 - i : i, planks.LastOrDefault()));
         if (isLanding)

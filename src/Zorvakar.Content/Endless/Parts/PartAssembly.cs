@@ -8,10 +8,10 @@ internal static class PartAssembly
     /// <summary>Metres of level road with which a part ends.</summary>
     private const float RunOut = 36;
 
-    /// <summary>Metres into a set piece at which its respawn point lies.</summary>
-    private const float SetPieceRespawn = 16;
+    /// <summary>Metres into a special part at which its respawn point lies.</summary>
+    private const float SpecialRespawn = 16;
 
-    /// <summary>Metres into a set piece at which its first guide arrow rests.</summary>
+    /// <summary>Metres into a special part at which its first guide arrow rests.</summary>
     private const float FirstArrow = 36;
 
     /// <summary>The planks go on beyond a small drop, since they may set off uphill or downhill.</summary>
@@ -46,7 +46,7 @@ internal static class PartAssembly
                 foreach (var loose in root.FindAll<FreeObject>())
                     loose.donotremoveself = loose.UseLocalPositionAsOriginal = true;
                 root.Add(
-                    new SetPieceLevelCinematic
+                    new SpecialLevelCinematic
                     {
                         Name = name,
                         StartPoint = Marker(root, "Start", Vector3.Zero),
@@ -62,8 +62,8 @@ internal static class PartAssembly
             }
         );
 
-    /// <summary>A set piece, which takes the look of the biome that it is placed in.</summary>
-    public static Template SetPiece(string name, Action<TrackBuilder> lay) =>
+    /// <summary>A special part, which takes the look of the biome that it is placed in.</summary>
+    public static Template Special(string name, Action<TrackBuilder> lay) =>
         new(
             name,
             root =>
@@ -71,20 +71,20 @@ internal static class PartAssembly
                 var track = Lay(root, EndlessLevel.Biomes, WithRunOut(lay));
                 var lowest = track.Site.Routes.SelectMany(route => route.Points).Min(point => point.Pose.Position.Y);
                 var end = track.Here.Position + LeapToRoad;
-                AddSetPiece(root, end, Math.Min(lowest, end.Y), GuideSigns.AddArrows(track.Site, FirstArrow));
+                AddSpecial(root, end, Math.Min(lowest, end.Y), GuideSigns.AddArrows(track.Site, FirstArrow));
             }
         );
 
     /// <param name="lowest">The height of its lowest road.</param>
-    public static SetPieceEndlessPart AddSetPiece(Node root, Vector3 end, float lowest, SetPieceHelperArrows? arrows) =>
+    public static SpecialEndlessPart AddSpecial(Node root, Vector3 end, float lowest, SpecialHelperArrows? arrows) =>
         root.Add(
-            new SetPieceEndlessPart
+            new SpecialEndlessPart
             {
                 type = root.Name,
                 StartPoint = Marker(root, "Start", Vector3.Zero),
                 EndPoint = Marker(root, "End", end),
                 DeathBoxHeight = Marker(root, "Death box", end.WithY(lowest)),
-                newLifeSpawn = Marker(root, "Respawn", Vector3.Right * SetPieceRespawn),
+                newLifeSpawn = Marker(root, "Respawn", Vector3.Right * SpecialRespawn),
                 helperArrow = arrows,
             }
         );

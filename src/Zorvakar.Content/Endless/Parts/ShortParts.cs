@@ -16,18 +16,18 @@ public static class ShortParts
     [
         [
             JumpRamps.Of("Kicker", 20, 28),
-            PartAssembly.SetPiece("High road", HighRoad),
-            PartAssembly.SetPiece("Ski jump", SkiJump),
+            PartAssembly.Special("High road", HighRoad),
+            PartAssembly.Special("Ski jump", SkiJump),
         ],
         [
             JumpRamps.Of("Canyon jump", 26, 36),
-            PartAssembly.SetPiece("Whoops", Whoops),
-            PartAssembly.SetPiece("Rocket ramp", RocketRamp),
+            PartAssembly.Special("Whoops", Whoops),
+            PartAssembly.Special("Rocket ramp", RocketRamp),
         ],
         [
             JumpRamps.Of("Sky jump", 34, 44),
-            PartAssembly.SetPiece("Underpass", Underpass),
-            PartAssembly.SetPiece("Staircase", Staircase),
+            PartAssembly.Special("Underpass", Underpass),
+            PartAssembly.Special("Staircase", Staircase),
         ],
     ];
 

@@ -38,13 +38,13 @@ internal static class GuideSigns
     }
 
     /// <summary>Guide arrows along a part's main route and, at a fork, its side route.</summary>
-    public static SetPieceHelperArrows AddArrows(TrackSite site, float from)
+    public static SpecialHelperArrows AddArrows(TrackSite site, float from)
     {
         var node = site.Node.Child("Guide arrows");
         var side = site.Routes.ElementAtOrDefault(1);
         var fork = side?.Points[side.Fork].Distance ?? 0;
         var arrows = node.Add(
-            new SetPieceHelperArrows
+            new SpecialHelperArrows
             {
                 roadSigns = Chain(node, new TrackBuilder(site, site.Main), from, Color.Hex(0xFFD23F)),
                 alternativeRoad = side is null
@@ -61,11 +61,11 @@ internal static class GuideSigns
         return arrows;
     }
 
-    private static void AddForkTrigger(SetPieceHelperArrows arrows, Vector3 position, bool isSide)
+    private static void AddForkTrigger(SpecialHelperArrows arrows, Vector3 position, bool isSide)
     {
         var node = arrows.Node.Child("Fork trigger", position);
         var volume = node.Add(BoxCollider.Trigger(new(1, 7, EndlessLevel.RoadWidth)));
-        var helper = new SetPieceDoubleArrowHelper
+        var helper = new SpecialDoubleArrowHelper
         {
             manager = arrows,
             boxCollider = volume,

@@ -15,13 +15,13 @@ internal static class Planks
     private static Mesh[] Models => field ??= [.. EndlessLevel.Biomes.Select(Model)];
 
     /// <summary>A plank that crumbles once the car has reached its far end.</summary>
-    public static CrumblingPlank AddCrumbling(Node ramp, int index, CrumblingPlank? before)
+    public static SpecialPlank AddCrumbling(Node ramp, int index, SpecialPlank? before)
     {
         var plank = ramp.Child("Plank", Vector3.Right * Length * (index + 0.5f), PartAssembly.AlongRoad);
         AddSurface(plank);
         AddBoards(plank);
         plank.Add(BoxCollider.Trigger(new(Width, 3, 1), new(0, 1.5f, 0)));
-        return plank.Add(new CrumblingPlank { prevPlank = before, waitTime = 0.6f });
+        return plank.Add(new SpecialPlank { prevPlank = before, waitTime = 0.6f });
     }
 
     /// <summary>Shows one of several models, by the biome in which the node is laid.</summary>

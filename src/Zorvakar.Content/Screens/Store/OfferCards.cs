@@ -12,24 +12,24 @@ public static class OfferCards
     private const int Lines = 3;
 
     /// <summary>The lines must say what the backend's offer of that type holds.</summary>
-    public static IReadOnlyList<BundleOfferTypeSO> Types { get; } =
+    public static IReadOnlyList<SpecialOfferTypeSO> Types { get; } =
     [
         new(
-            BundleOfferType.Default,
+            SpecialOfferType.Default,
             () => Art.GemChest,
             "Flying Start",
             "A bit of everything",
             ["250 gems", "20,000 coins", "No more ad breaks"]
         ),
         new(
-            BundleOfferType.Charger,
+            SpecialOfferType.Charger,
             () => Art.CoinChest,
             "Tune-up Kit",
             "For that first car of yours",
             ["40,000 coins", "100 gems", "No more ad breaks"]
         ),
         new(
-            BundleOfferType.Catalina,
+            SpecialOfferType.Catalina,
             () => GameData.Instance.GetCarSprite(Car.Catalina),
             "Long and Low",
             "A cruiser with a full boot",
@@ -37,9 +37,9 @@ public static class OfferCards
         ),
     ];
 
-    public static Element ForSale(Action<BundleOffer> buy)
+    public static Element ForSale(Action<SpecialOffer> buy)
     {
-        BundleOfferUI card = null!;
+        SpecialOfferUI card = null!;
         var footer = Row(
                 Icon("timer", 24).Tint(UiColor.Gold),
                 Text("", 22).As(out Label timeLeft),
@@ -59,12 +59,12 @@ public static class OfferCards
     /// <summary>A badge for the menu that is there while an offer is, and opens it in a popup.</summary>
     public static Element MenuBadge()
     {
-        BundleOfferPopup popup = null!;
+        SpecialOfferPopup popup = null!;
         var dialog = Dialog(
             "Special offer",
             640,
             CloseButton().ClosesDialog(),
-            ForSale(_ => popup.OnBuyPressed()).As(out BundleOfferUI card)
+            ForSale(_ => popup.OnBuyPressed()).As(out SpecialOfferUI card)
         );
         var processing = Backdrop(Spinner(80).At(Anchor.Center));
         var success = Dialog(
@@ -77,7 +77,7 @@ public static class OfferCards
                 .WithClickSound()
                 .OnClick(() => popup.Node.Active = false)
         );
-        popup = new BundleOfferPopup
+        popup = new SpecialOfferPopup
         {
             card = card,
             processingPurchaseScreen = processing,
@@ -113,10 +113,10 @@ public static class OfferCards
                     .Grow()
             )
             .FillWidth();
-        var card = new BundleOfferUI
+        var card = new SpecialOfferUI
         {
             ui = new(picture, title, info, Array.ConvertAll(lines, line => line.Find<Label>()), price, timeLeft),
-            bundleOfferTypeSOs = Types,
+            specialOfferTypeSOs = Types,
         };
         return Card(UiColor.Violet, Width, footer.Length > 0 ? 286 : 220, contents).With(footer).Add(card);
     }

@@ -54,7 +54,7 @@ public sealed class StoreScreen
                 )
                 .AsNode(out var processing),
             Received(out var receivedTile, out var receivedPack, out var topic).AsNode(out var received),
-            Dialog("OFFER RECEIVED!", 640, OfferCards.Bought().As(out BundleOfferUI boughtOffer), OkButton())
+            Dialog("OFFER RECEIVED!", 640, OfferCards.Bought().As(out SpecialOfferUI boughtOffer), OkButton())
                 .AsNode(out var offerReceived),
             WatchAdWindow(out var watchAd)
         );
@@ -82,8 +82,8 @@ public sealed class StoreScreen
             ProcessingPurchaseParent = processing,
             ReceivedObject = received,
             DailyRewardAdsLimitReachedObject = limitReached,
-            BundleOfferReceived = offerReceived,
-            BundleOfferReceived_bundleOfferUI = boughtOffer,
+            SpecialOfferReceived = offerReceived,
+            SpecialOfferReceived_specialOfferUI = boughtOffer,
             OnlyVisibleInGarage = garageHint,
             WatchAdConfirmationUiWindow = watchAd,
             scrollRect = scroller,
@@ -145,7 +145,7 @@ public sealed class StoreScreen
         var shelf = new OfferShelf
         {
             Contents = contents,
-            Cards = Array.ConvertAll(cards, card => card.Find<BundleOfferUI>()),
+            Cards = Array.ConvertAll(cards, card => card.Find<SpecialOfferUI>()),
         };
         return Column(contents).Add(shelf);
     }

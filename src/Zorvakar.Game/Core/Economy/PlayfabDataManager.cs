@@ -48,7 +48,7 @@ public sealed partial class PlayfabDataManager : Singleton<PlayfabDataManager>
 
     public string PlayerName => LocalDataManager.Instance.PlayerName;
 
-    public BundleOffer[]? SpecialOffers => PlayerData.SpecialOffers;
+    public SpecialOffer[]? SpecialOffers => PlayerData.SpecialOffers;
 
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
@@ -93,9 +93,9 @@ public sealed partial class PlayfabDataManager : Singleton<PlayfabDataManager>
             offer.Initialize();
     }
 
-    public BundleOffer? GetSpecialOffer(int id) => SpecialOffers?.FirstOrDefault(offer => offer.ID == id);
+    public SpecialOffer? GetSpecialOffer(int id) => SpecialOffers?.FirstOrDefault(offer => offer.ID == id);
 
-    public void RemoveSpecialOffer(BundleOffer offer) =>
+    public void RemoveSpecialOffer(SpecialOffer offer) =>
         PlayerData.SpecialOffers = SpecialOffers?.Where(other => other != offer).ToArray();
 
     public ItemData? GetItem(int id) => items.GetValueOrDefault(id);

@@ -22,7 +22,7 @@ public sealed class PlayerData : IJsonOnDeserialized
     /// <summary>By the event level's unique index.</summary>
     public Dictionary<string, EventData> EventData = [];
 
-    public BundleOffer[]? SpecialOffers;
+    public SpecialOffer[]? SpecialOffers;
 
     /// <summary>By cup id: the best final place, where 1 is first.</summary>
     public Dictionary<string, int> Cups = [];

@@ -73,7 +73,7 @@ public sealed partial class EndlessChallengeManager : Singleton<EndlessChallenge
         Listen(LevelController.Instance.OnGameFinished, SaveStatistics);
 
         // The display outlives the level, so it is the level that connects the two, anew for each run.
-        if (SetPieceLevelPartsHandler.Current is { } parts)
+        if (SpecialLevelPartsHandler.Current is { } parts)
             Listen(parts.OnBiomeChange, () => Display.AnnounceBiome(parts.currBiomeInt));
 
         foreach (var type in Enum.GetValues<challengeType>().Except(endlessChallengeDataSO.bannedChallenges))

@@ -3,7 +3,7 @@ namespace Zorvakar.Game;
 /// <summary>Keeps the respawn points ahead of the car, and gives a player who continues a new car at the first of them.</summary>
 public sealed class EndlessNewLife : Singleton<EndlessNewLife>
 {
-    /// <summary>Metres before a segment's or a set piece's point at which the car appears.</summary>
+    /// <summary>Metres before a segment's or a special part's point at which the car appears.</summary>
     private const float RunUp = 5;
 
     /// <summary>Metres above a cinematic's start at which it appears.</summary>
@@ -34,7 +34,7 @@ public sealed class EndlessNewLife : Singleton<EndlessNewLife>
 
     public void NewLife() => EndlessPlayer.Car?.SetDead(FailReason.KillZoned);
 
-    public void AddManager(Node trans, EndlessRoadGapManager? gapM, SetPieceLevelCinematic? cinematic)
+    public void AddManager(Node trans, EndlessRoadGapManager? gapM, SpecialLevelCinematic? cinematic)
     {
         // A segment that is used again further on is no longer the one behind the car.
         if (gapM == lastGapManager)
@@ -133,10 +133,10 @@ public sealed class EndlessNewLife : Singleton<EndlessNewLife>
         return (point.Position, point.Rotation);
     }
 
-    /// <summary>A respawn point, with the segment or the cinematic that it belongs to; a set piece's has neither.</summary>
+    /// <summary>A respawn point, with the segment or the cinematic that it belongs to; a special part's has neither.</summary>
     private readonly record struct NewLifeManager(
         Node trans,
         EndlessRoadGapManager? gapManager,
-        SetPieceLevelCinematic? cinematic
+        SpecialLevelCinematic? cinematic
     );
 }

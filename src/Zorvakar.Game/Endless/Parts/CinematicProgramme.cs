@@ -1,18 +1,18 @@
 namespace Zorvakar.Game;
 
 /// <summary>The order in which the cinematics come, laid out a cycle of biomes ahead, and the lengths that this gives the biomes.</summary>
-internal sealed class CinematicProgramme(SetPieceLevelPartsHandler handler, int startBiome)
+internal sealed class CinematicProgramme(SpecialLevelPartsHandler handler, int startBiome)
 {
     /// <summary>A later layout spreads its work out by so many seconds a part.</summary>
     private const float LayoutPause = 0.2f;
 
     private readonly List<Template>[] AllCinematics = [handler.desertCinematics, handler.cityCinematics];
-    private readonly List<SetPieceLevelCinematic> cinematicsPooled = [];
-    private readonly Dictionary<int, SetPieceLevelCinematic> pooledChanges = [];
+    private readonly List<SpecialLevelCinematic> cinematicsPooled = [];
+    private readonly Dictionary<int, SpecialLevelCinematic> pooledChanges = [];
     private float biomeL;
 
     /// <summary>The next one first.</summary>
-    public Queue<SetPieceLevelCinematic> CinematicLevelParts { get; } = [];
+    public Queue<SpecialLevelCinematic> CinematicLevelParts { get; } = [];
 
     /// <summary>The x of each biome's change point, in the order in which the biomes are driven.</summary>
     public List<float> biomeLengths { get; } = [];
@@ -38,7 +38,7 @@ internal sealed class CinematicProgramme(SetPieceLevelPartsHandler handler, int 
             }
 
             if (!pooledChanges.TryGetValue(biome, out var change))
-                change = pooledChanges[biome] = handler.MakeParked<SetPieceLevelCinematic>(
+                change = pooledChanges[biome] = handler.MakeParked<SpecialLevelCinematic>(
                     handler.changeCinematics[biome]
                 );
             Queue(change);
@@ -50,17 +50,17 @@ internal sealed class CinematicProgramme(SetPieceLevelPartsHandler handler, int 
         }
     }
 
-    private void Queue(SetPieceLevelCinematic part)
+    private void Queue(SpecialLevelCinematic part)
     {
         part.inUse = true;
         CinematicLevelParts.Enqueue(part);
     }
 
-    private SetPieceLevelCinematic FreeCopyOf(Template template)
+    private SpecialLevelCinematic FreeCopyOf(Template template)
     {
         if (cinematicsPooled.Find(copy => !copy.inUse && copy.Name == template.Name) is { } free)
             return free;
-        cinematicsPooled.Add(handler.MakeParked<SetPieceLevelCinematic>(template));
+        cinematicsPooled.Add(handler.MakeParked<SpecialLevelCinematic>(template));
         return cinematicsPooled[^1];
     }
 }

@@ -1,7 +1,7 @@
 namespace Zorvakar.Game;
 
 /// <summary>
-/// Lays a set piece out as a jump of a random angle: a take-off ramp, its mirror image where the car comes down, and
+/// Lays a special part out as a jump of a random angle: a take-off ramp, its mirror image where the car comes down, and
 /// three rings on the flight between them.
 /// </summary>
 public sealed class EndlessJump : Component
@@ -14,10 +14,10 @@ public sealed class EndlessJump : Component
     private Vector3 lip;
 
     /// <summary>They start out level, with the first one's near edge at their parent's origin.</summary>
-    public required List<CrumblingPlank> jumpPlanks { get; init; }
+    public required List<SpecialPlank> jumpPlanks { get; init; }
 
     /// <summary>As many again, laid out alike under <see cref="landingRamp"/>.</summary>
-    public required List<CrumblingPlank> landingPlanks { get; init; }
+    public required List<SpecialPlank> landingPlanks { get; init; }
     public required List<FlameWheel> wheels { get; init; }
     public required Node landingRamp { get; init; }
 
@@ -96,7 +96,7 @@ public sealed class EndlessJump : Component
     private static Vector3 DirectionAt(float angle) => new(Scalar.Cos(angle), Scalar.Sin(angle), 0);
 
     /// <summary>Chains planks into a curve that steepens evenly, and returns its far edge.</summary>
-    private Vector3 Curl(List<CrumblingPlank> planks, float sizeZ)
+    private Vector3 Curl(List<SpecialPlank> planks, float sizeZ)
     {
         var joint = planks[0].Node.Position - Vector3.Right * sizeZ;
         for (var i = 0; i < jumpPlanks.Count; i++)

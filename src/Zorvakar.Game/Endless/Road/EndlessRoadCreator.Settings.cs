@@ -9,7 +9,7 @@ public sealed partial class EndlessRoadCreator
     /// <summary>The kind that the whole run is laid from.</summary>
     public int usedRoadType { get; init; }
     public required InfiniteBackground BackGround { get; init; }
-    public required SetPieceLevelPartsHandler SetPieceHandler { get; init; }
+    public required SpecialLevelPartsHandler SpecialHandler { get; init; }
     public required EndlessSupportHandler SupportHandler { get; init; }
     public required Template deathBoxPrefab { get; init; }
 
@@ -63,8 +63,8 @@ public sealed partial class EndlessRoadCreator
     public float EndChanceOfDroppingPiece { get; init; } = 0.9f;
     public float DistanceTillMinimumDropTime { get; init; } = 2000;
 
-    /// <summary>The chance of a set piece at a gap.</summary>
-    public float SetPieceRoadPartChance { get; init; } = 0.4f;
+    /// <summary>The chance of a special part at a gap.</summary>
+    public float SpecialRoadPartChance { get; init; } = 0.4f;
 
     /// <summary>Seconds from the car's entering a segment to the fall of its first plank.</summary>
     public float firstPlankDropTimeMin { get; init; } = 0.1f;

@@ -120,15 +120,15 @@ internal sealed class RoadPlanner
         var gapLength = Dice.Int(0, 3) == 2 ? WideGap : 0;
         Skip(Direction * gapLength + Vector3.Down * road.GapDrop);
 
-        var parts = road.SetPieceHandler;
-        parts.CheckSetPiecesToBeRemoved();
+        var parts = road.SpecialHandler;
+        parts.CheckSpecialsToBeRemoved();
         if (parts.TimeForCinematic(lastCurveEndPosition.X))
             PlaceCinematic(parts);
-        else if (SuitsPart(TooSteepForSpecial) && Dice.Chance(road.SetPieceRoadPartChance) && !wasHugeJump)
-            Skip(parts.SpawnSetPieceRoadPart(lastRoadPiecePoint));
+        else if (SuitsPart(TooSteepForSpecial) && Dice.Chance(road.SpecialRoadPartChance) && !wasHugeJump)
+            Skip(parts.SpawnSpecialRoadPart(lastRoadPiecePoint));
     }
 
-    private void PlaceCinematic(SetPieceLevelPartsHandler parts)
+    private void PlaceCinematic(SpecialLevelPartsHandler parts)
     {
         if (!SuitsPart(TooSteepForCinematic))
         {

@@ -8,7 +8,7 @@ public sealed class BiomeLook : Component
 
     protected override void OnEnable()
     {
-        var biome = SetPieceLevelPartsHandler.Current?.currBiomeInt ?? 0;
+        var biome = SpecialLevelPartsHandler.Current?.currBiomeInt ?? 0;
         for (var i = 0; i < Looks.Length; i++)
             Looks[i].Enabled = i == biome;
     }

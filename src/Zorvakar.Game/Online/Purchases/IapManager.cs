@@ -85,7 +85,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
             OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
     }
 
-    public string GetBundleOfferPrice(string? productID) =>
+    public string GetSpecialOfferPrice(string? productID) =>
         productID is not null && IsSpecialOffer(productID) ? PriceOf(productID) : NoPrice;
 
     /// <inheritdoc cref="BuyProductID"/>
@@ -95,7 +95,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
     public bool BuyGemCoinPack() => BuyProductID(ProductIDGems500Coins50000);
 
     /// <inheritdoc cref="BuyProductID"/>
-    public bool BuyBundleOffer(int id)
+    public bool BuySpecialOffer(int id)
     {
         if (Player.GetSpecialOffer(id) is not { CatalogItem: { } product } offer)
         {
@@ -196,7 +196,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
     private static Action<StoreUI>? CreditOffer(Purchase purchase)
     {
         Player.PlayerData.AdsRemoved = true;
-        var attached = purchase.Payload is { } json ? JsonHelpers.DeserializeObject<BundleOffer>(json) : null;
+        var attached = purchase.Payload is { } json ? JsonHelpers.DeserializeObject<SpecialOffer>(json) : null;
         var offer = attached is null
             ? Player.GetSpecialOffer(GetSpecialOfferId(purchase.ProductId))
             : Player.GetSpecialOffer(attached.ID) ?? Reopen(attached);
@@ -208,7 +208,7 @@ public sealed class IapManager : Singleton<IapManager>, IStoreListener
         return screen => screen.SetSpecialOfferPurchasedSuccessfully(offer);
     }
 
-    private static BundleOffer Reopen(BundleOffer offer)
+    private static SpecialOffer Reopen(SpecialOffer offer)
     {
         Player.PlayerData.SpecialOffers = [.. Player.SpecialOffers ?? [], offer];
         return offer;

@@ -66,7 +66,7 @@ public sealed class PositionSlider : Component
     {
         if (!GameManager.Instance.IsEndless)
             return LevelPath.Instance.LevelProgressPercentage01;
-        return SetPieceLevelPartsHandler.Current is { } parts ? car.Position.X / parts.GetCurrBiomeLength() : 0;
+        return SpecialLevelPartsHandler.Current is { } parts ? car.Position.X / parts.GetCurrBiomeLength() : 0;
     }
 
     private void PlaceOpponents(float[] progress)

@@ -4,10 +4,10 @@ namespace Zorvakar.Game;
 public sealed class OfferShelf : Component
 {
     public required Node Contents;
-    public required BundleOfferUI[] Cards;
+    public required SpecialOfferUI[] Cards;
 
     /// <summary>The first open offer; null when there is none.</summary>
-    public BundleOffer? First { get; private set; }
+    public SpecialOffer? First { get; private set; }
 
     protected override void OnEnable() => OnUpdate();
 

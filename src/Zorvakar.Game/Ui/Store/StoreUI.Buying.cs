@@ -21,13 +21,13 @@ public sealed partial class StoreUI
 
     public void OnGemsANDCoinsIapPressed() => BuyWithMoney(IapManager.Instance.BuyGemCoinPack);
 
-    public void OnSpecialOfferIapPressed(BundleOffer offer)
+    public void OnSpecialOfferIapPressed(SpecialOffer offer)
     {
         if (!PlayfabManager.Instance.IsReady)
             return;
         UiSounds.Click();
-        BundleOfferReceived_bundleOfferUI.SetUpUi(offer);
-        BeginPurchase(() => IapManager.Instance.BuyBundleOffer(offer.ID));
+        SpecialOfferReceived_specialOfferUI.SetUpUi(offer);
+        BeginPurchase(() => IapManager.Instance.BuySpecialOffer(offer.ID));
     }
 
     public void OnRewardedAdGemsPressed()
@@ -63,12 +63,12 @@ public sealed partial class StoreUI
     public void SetRewardedAdGemsReceived() =>
         ShowGemsReceived(StoreItemType.REWARDED_AD_GEMS, GameData.RewardedAdGemsAmount);
 
-    public void SetSpecialOfferPurchasedSuccessfully(BundleOffer offer)
+    public void SetSpecialOfferPurchasedSuccessfully(SpecialOffer offer)
     {
         EndPurchase();
         SoundController.Current?.PlayGemRecievedSound();
-        BundleOfferReceived_bundleOfferUI.SetUpUi(offer);
-        BundleOfferReceived.Active = true;
+        SpecialOfferReceived_specialOfferUI.SetUpUi(offer);
+        SpecialOfferReceived.Active = true;
     }
 
     public void SetGemsPurchaseFailed()

@@ -13,8 +13,8 @@ public sealed partial class StoreUI : Singleton<StoreUI>
     public required Node ProcessingPurchaseParent;
     public required Node ReceivedObject;
     public required Node DailyRewardAdsLimitReachedObject;
-    public required Node BundleOfferReceived;
-    public required BundleOfferUI BundleOfferReceived_bundleOfferUI;
+    public required Node SpecialOfferReceived;
+    public required SpecialOfferUI SpecialOfferReceived_specialOfferUI;
     public required Node OnlyVisibleInGarage;
     public required UiWindow WatchAdConfirmationUiWindow;
     public required ScrollView scrollRect;
@@ -36,7 +36,7 @@ public sealed partial class StoreUI : Singleton<StoreUI>
         SetUpCoinTiles();
         SetUpRealMoneyTiles();
         WaitingText.Active = ProcessingPurchaseParent.Active = PurchaseFailedText.Active = false;
-        ReceivedObject.Active = BundleOfferReceived.Active = WatchAdConfirmationUiWindow.Node.Active = false;
+        ReceivedObject.Active = SpecialOfferReceived.Active = WatchAdConfirmationUiWindow.Node.Active = false;
         dealsGroupParent.Node.Active = Ads.IsIapGemsRewardedAdAvailable;
         ScrollToRequestedSection();
     }

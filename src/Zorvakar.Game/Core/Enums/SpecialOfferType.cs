@@ -3,7 +3,7 @@ namespace Zorvakar.Game;
 /// <summary>
 /// Which look a bundle's card wears; the look also gives the card a title when the bundle has no name.
 /// </summary>
-public enum BundleOfferType
+public enum SpecialOfferType
 {
     Default = 0,
     Charger = 1,

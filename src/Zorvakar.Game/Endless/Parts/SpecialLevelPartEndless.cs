@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 /// The common half of the endless road's hand-built pieces: put in place from a pool, it follows the car across
 /// itself and then tells the pool it is free.
 /// </summary>
-public abstract class SetPieceLevelPartEndless : Component
+public abstract class SpecialLevelPartEndless : Component
 {
     /// <summary>
     /// Metres past the end before the piece is freed, so that nothing vanishes just behind the car.
@@ -33,7 +33,7 @@ public abstract class SetPieceLevelPartEndless : Component
     /// <summary>The car is well past, and the copy may be reused.</summary>
     public bool canBeRemoved { get; private set; }
 
-    /// <summary>The stretch of road that the piece covers; its depth does not matter.</summary>
+    /// <summary>The stretch of road that the piece covers; its depth plays no part.</summary>
     public Vector3 Span => (EndPoint.Position - StartPoint.Position).WithZ(0);
 
     /// <summary>Whether this placement has been driven into; only then has a reuse anything to undo.</summary>

@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 /// Hands the endless road its hand-built pieces when it reaches a gap: it owns the pools, decides when a long
 /// scripted stretch is due, and tracks which world is being laid.
 /// </summary>
-public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHandler>
+public sealed class SpecialLevelPartsHandler : Singleton<SpecialLevelPartsHandler>
 {
     /// <summary>
     /// A long stretch has its own places to fall off, so the general floor that loses cars moves this far down.
@@ -24,10 +24,10 @@ public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHand
     private const float GoalHeight = 1000;
     private const float GoalSideways = -100;
 
-    private readonly Queue<SetPieceLevelCinematic> toBeRemoved = [];
-    private readonly Queue<SetPieceEndlessPart> SetPieceRoadParts = [];
-    private readonly List<SetPieceEndlessPart> pooledSetPieces = [];
-    private List<Template> SetPieceListUsed = [];
+    private readonly Queue<SpecialLevelCinematic> toBeRemoved = [];
+    private readonly Queue<SpecialEndlessPart> SpecialRoadParts = [];
+    private readonly List<SpecialEndlessPart> pooledSpecials = [];
+    private List<Template> SpecialListUsed = [];
     private CinematicProgramme programme = null!;
     private float lastCinematicPart;
     private float lastAcceptedSpawnedPartX;
@@ -45,10 +45,10 @@ public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHand
     /// <summary>
     /// A run chooses one of these lists when it starts and takes all its short pieces from it; runs feel different.
     /// </summary>
-    public required List<Template>[] SetPieceRoadPartsLists { get; init; }
+    public required List<Template>[] SpecialRoadPartsLists { get; init; }
 
     /// <summary>When set, runs take pieces from this list only: handy when building a new piece.</summary>
-    public List<Template>? TestSetPieceRoadPartsList { get; init; }
+    public List<Template>? TestSpecialRoadPartsList { get; init; }
     public required InfiniteBackground infBackground { get; init; }
     public required Node Goal { get; init; }
 
@@ -127,14 +127,13 @@ public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHand
     /// <summary>
     /// Lays a short piece at the end of the road, a different one from the last, and returns where the road carries on.
     /// </summary>
-    public Vector3 SpawnSetPieceRoadPart(Vector3 location)
+    public Vector3 SpawnSpecialRoadPart(Vector3 location)
     {
-        var template = FreshDraw.From(SetPieceListUsed);
-        var part =
-            pooledSetPieces.Find(copy => copy.type == template.Name) ?? MakeParked<SetPieceEndlessPart>(template);
-        pooledSetPieces.Remove(part);
+        var template = FreshDraw.From(SpecialListUsed);
+        var part = pooledSpecials.Find(copy => copy.type == template.Name) ?? MakeParked<SpecialEndlessPart>(template);
+        pooledSpecials.Remove(part);
         part.PlaceAt(location);
-        part.ResetSetPiece();
+        part.ResetSpecial();
         if (part.Node.Get<EndlessJump>() is { } jump)
         {
             jump.ResetJump();
@@ -145,20 +144,20 @@ public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHand
         EndlessDeathBox.Instance.AddToQueue(marker.X, marker.Y, cinematic: false);
         infBackground.AddPlank(marker + Vector3.Down * SceneryShift);
         EndlessNewLife.Instance.AddManager(part.newLifeSpawn, null, null);
-        SetPieceRoadParts.Enqueue(part);
+        SpecialRoadParts.Enqueue(part);
         return part.Span;
     }
 
-    public void CheckSetPiecesToBeRemoved()
+    public void CheckSpecialsToBeRemoved()
     {
-        if (!SetPieceRoadParts.TryPeek(out var oldest) || !oldest.canBeRemoved)
+        if (!SpecialRoadParts.TryPeek(out var oldest) || !oldest.canBeRemoved)
             return;
         oldest.Park(spawnPoint);
-        pooledSetPieces.Add(SetPieceRoadParts.Dequeue());
+        pooledSpecials.Add(SpecialRoadParts.Dequeue());
     }
 
     internal T MakeParked<T>(Template template)
-        where T : SetPieceLevelPartEndless
+        where T : SpecialLevelPartEndless
     {
         var part = template.Build().Require<T>();
         part.Park(spawnPoint);
@@ -173,11 +172,11 @@ public sealed class SetPieceLevelPartsHandler : Singleton<SetPieceLevelPartsHand
         programme.CreateCinematicsAtStart();
         PlaceGoal();
 
-        SetPieceListUsed = TestSetPieceRoadPartsList ?? Dice.Pick(SetPieceRoadPartsLists);
-        pooledSetPieces.AddRange(SetPieceListUsed.Select(MakeParked<SetPieceEndlessPart>));
+        SpecialListUsed = TestSpecialRoadPartsList ?? Dice.Pick(SpecialRoadPartsLists);
+        pooledSpecials.AddRange(SpecialListUsed.Select(MakeParked<SpecialEndlessPart>));
     }
 
-    private void BeginNextBiome(SetPieceLevelCinematic change)
+    private void BeginNextBiome(SpecialLevelCinematic change)
     {
         (changingBiome, currCinematicIndex, lastCinematicPart) = (true, 0, change.GetLength());
         currBiomeInt = (currBiomeInt + 1) % AmountOfBiomes;

@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 /// A long scripted stretch between runs of generated road. The copy that closes a world shifts itself and the car back
 /// towards zero as the car passes into the next world, so that positions stay small.
 /// </summary>
-public sealed class SetPieceLevelCinematic : SetPieceLevelPartEndless
+public sealed class SpecialLevelCinematic : SpecialLevelPartEndless
 {
     private List<FreeObject> freeObjects = [];
     private List<Explosion> explosions = [];
@@ -102,7 +102,7 @@ public sealed class SetPieceLevelCinematic : SetPieceLevelPartEndless
         ValleyFloor.Current?.CarJumped(jump);
 
         EndlessRoadCreator.Instance.ResetAllDroppingPieces();
-        SetPieceLevelPartsHandler.Instance.ChangeGoalLocation();
+        SpecialLevelPartsHandler.Instance.ChangeGoalLocation();
         EndlessChallengeManager.Current?.SetDistanceXOnTeleport(arrival.X);
         EndlessPointManager.Current?.SetLastPlayerX(arrival.X);
     }

@@ -3,9 +3,9 @@ namespace Zorvakar.Game;
 /// <summary>
 /// A gate across one way of a forked piece. Once the player drives through it, the arrows on the other way go dark.
 /// </summary>
-public sealed class SetPieceDoubleArrowHelper : Component, ITriggerEnter
+public sealed class SpecialDoubleArrowHelper : Component, ITriggerEnter
 {
-    public required SetPieceHelperArrows manager { get; init; }
+    public required SpecialHelperArrows manager { get; init; }
     public required BoxCollider boxCollider { get; init; }
 
     /// <summary>Set on the second way's gate, which hides the first way's arrows rather than the second's.</summary>

@@ -1,17 +1,17 @@
 namespace Zorvakar.Game;
 
 /// <summary>One bundle's card, with a live countdown; used in the store and in the menu's window.</summary>
-public sealed class BundleOfferUI : Component
+public sealed class SpecialOfferUI : Component
 {
     private const int TimeParts = 4;
 
     public required UI ui;
-    public required IReadOnlyList<BundleOfferTypeSO> bundleOfferTypeSOs;
+    public required IReadOnlyList<SpecialOfferTypeSO> specialOfferTypeSOs;
 
     private float nextTimeUpdate;
 
     /// <summary>The bundle on show, read by the countdown and the buy button.</summary>
-    public BundleOffer? Offer { get; private set; }
+    public SpecialOffer? Offer { get; private set; }
 
     protected override void OnUpdate()
     {
@@ -19,10 +19,10 @@ public sealed class BundleOfferUI : Component
             UpdateTimeEverySecond();
     }
 
-    public void SetUpUi(BundleOffer offer)
+    public void SetUpUi(SpecialOffer offer)
     {
         Offer = offer;
-        var type = bundleOfferTypeSOs.FirstOrDefault(each => each.bundleOfferType == offer.SpecialOfferType);
+        var type = specialOfferTypeSOs.FirstOrDefault(each => each.specialOfferType == offer.SpecialOfferType);
         ui.titleText.Text = string.IsNullOrEmpty(offer.Name) ? type?.titleText ?? ui.titleText.Text : offer.Name;
         ui.priceAmountText?.Text = offer.GetPrice();
         if (type is not null)

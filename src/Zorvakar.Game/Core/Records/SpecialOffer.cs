@@ -4,10 +4,9 @@ namespace Zorvakar.Game;
 /// A bundle on sale for a while: coins, gems and items for one price. It arrives with the player's data from the
 /// server.
 /// </summary>
-public sealed class BundleOffer
+public sealed class SpecialOffer
 {
-    /// <summary>Under the name that the server's data gives it.</summary>
-    public BundleOfferType SpecialOfferType;
+    public SpecialOfferType SpecialOfferType;
     public string? Name;
     public int ID;
     public int CoinsAmount;
@@ -32,5 +31,5 @@ public sealed class BundleOffer
     /// <summary>In local time, as the card's countdown compares it.</summary>
     public DateTime GetEndTime() => endTime;
 
-    public string GetPrice() => IapManager.Instance.GetBundleOfferPrice(CatalogItem ?? "");
+    public string GetPrice() => IapManager.Instance.GetSpecialOfferPrice(CatalogItem ?? "");
 }

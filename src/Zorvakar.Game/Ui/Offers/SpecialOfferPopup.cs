@@ -1,9 +1,9 @@
 namespace Zorvakar.Game;
 
 /// <summary>A window over the menu with one bundle's card and its buy button.</summary>
-public sealed class BundleOfferPopup : Component
+public sealed class SpecialOfferPopup : Component
 {
-    public required BundleOfferUI card;
+    public required SpecialOfferUI card;
     public required Node processingPurchaseScreen;
     public required Node PurchaseSuccessfullScreen;
 
@@ -19,7 +19,7 @@ public sealed class BundleOfferPopup : Component
             processingPurchaseScreen.Active = false;
     }
 
-    public void Open(BundleOffer offer)
+    public void Open(SpecialOffer offer)
     {
         card.SetUpUi(offer);
         Node.Active = true;
@@ -27,7 +27,7 @@ public sealed class BundleOfferPopup : Component
 
     public void OnBuyPressed()
     {
-        if (card.Offer is { } offer && IapManager.Instance.BuyBundleOffer(offer.ID))
+        if (card.Offer is { } offer && IapManager.Instance.BuySpecialOffer(offer.ID))
             ShowProcessingPurchase();
     }
 

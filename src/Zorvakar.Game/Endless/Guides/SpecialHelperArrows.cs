@@ -4,7 +4,7 @@ namespace Zorvakar.Game;
 /// Shows the way through a hand-built piece of the endless road: a few arrows keep hopping forward over a row of
 /// markers. A piece with two ways has a row for each.
 /// </summary>
-public sealed class SetPieceHelperArrows : Component
+public sealed class SpecialHelperArrows : Component
 {
     private RoadSign[][] chains = [];
     private float currIntepolateValue;
@@ -14,7 +14,7 @@ public sealed class SetPieceHelperArrows : Component
     /// </summary>
     public RoadSign[] roadSigns { get; set; } = [];
     public RoadSign[] alternativeRoad { get; init; } = [];
-    public List<SetPieceDoubleArrowHelper> helpers { get; } = [];
+    public List<SpecialDoubleArrowHelper> helpers { get; } = [];
 
     /// <summary>
     /// How many markers at the front of a row carry an arrow; the others are waypoints only, so a row must be longer.
