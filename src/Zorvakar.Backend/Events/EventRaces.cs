@@ -30,10 +30,11 @@ internal sealed class EventRaces(Database database, EventCalendar calendar)
 
         Improve(account, eventId, level, new EventRecord(0, hasWon, time));
 
-        // Only a race that was started is counted, and only once.
+        // Only a race that was started is counted, and only once. A win without a time is no win for the others.
+        var isWin = hasWon && IsTime(time);
         database.Execute(
             $"""
-            UPDATE event_records SET wins = wins + {hasWon}, losses = losses + {!hasWon}
+            UPDATE event_records SET wins = wins + {isWin}, losses = losses + {!isWin}
             WHERE event = {eventId} AND account = {account} AND level = {level} AND wins + losses < attempts
             """
         );
@@ -75,15 +76,23 @@ internal sealed class EventRaces(Database database, EventCalendar calendar)
             .ToDictionary();
     }
 
-    /// <summary>All players' wins and losses by level, as JSON; null before the first race.</summary>
+    /// <summary>
+    /// All players' wins and losses by level, as JSON; null before the first race. Each player counts once a level:
+    /// as a winner once they have won, else as a loser once they have lost.
+    /// </summary>
     public string? ReadWinsAndLosses(int eventId)
     {
         var levels = database.Query(
-            $"SELECT level, SUM(wins), SUM(losses) FROM event_records WHERE event = {eventId} GROUP BY level",
+            $"""
+            SELECT level, SUM(wins > 0), SUM(wins = 0 AND losses > 0) FROM event_records
+            WHERE event = {eventId} GROUP BY level
+            """,
             row => ("l" + Key(row.GetInt32(0)), new { wins = Count(row.GetInt64(1)), losses = Count(row.GetInt64(2)) })
         );
         return levels.Count == 0 ? null : Wire.Write(levels.ToDictionary());
     }
+
+    private static bool IsTime(float seconds) => float.IsFinite(seconds) && seconds >= ShortestTime;
 
     private static string Key(int level) => level.ToString(CultureInfo.InvariantCulture);
 
@@ -101,7 +110,7 @@ internal sealed class EventRaces(Database database, EventCalendar calendar)
     /// <summary>Keeps the better of the stored and the given record, member by member.</summary>
     private void Improve(string account, int eventId, int level, EventRecord record)
     {
-        var time = float.IsFinite(record.BestTime) && record.BestTime >= ShortestTime ? record.BestTime : 0;
+        var time = IsTime(record.BestTime) ? record.BestTime : 0;
         database.Execute(
             $"""
             INSERT INTO event_records (account, event, level, attempts, has_won, best_time)

@@ -85,7 +85,7 @@ internal sealed class Leaderboards(Database database, TimeProvider time)
         const int longestWithDividers = 200;
         var text = arguments.Get<string>(name);
         var line = text.Length <= longestWithDividers ? LeaderboardText.WithoutDividers(text) : text;
-        return line.Length <= maxLength && !line.Any(char.IsControl)
+        return line.Length <= maxLength && NameCharacters.AreAllowed(line)
             ? line
             : throw Refusal.Invalid($"\"{name}\" is too long or holds control characters.");
     }

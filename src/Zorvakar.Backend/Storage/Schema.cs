@@ -24,6 +24,7 @@ internal static class Schema
             account TEXT NOT NULL, offer INTEGER NOT NULL, bought INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (account, offer));
 
+        -- wins, losses: the account's started races that it reported, won with a time or not won.
         CREATE TABLE IF NOT EXISTS event_records (
             account TEXT NOT NULL, event INTEGER NOT NULL, level INTEGER NOT NULL,
             attempts INTEGER NOT NULL DEFAULT 0, has_won INTEGER NOT NULL DEFAULT 0, best_time REAL NOT NULL DEFAULT 0,

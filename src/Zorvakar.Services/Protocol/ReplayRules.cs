@@ -38,7 +38,7 @@ public static class ReplayRules
         && HasSoundChannels(replay);
 
     private static bool IsShortLine(string? text, int maxLength) =>
-        text is null || (text.Length <= maxLength && !text.Any(char.IsControl));
+        text is null || (text.Length <= maxLength && NameCharacters.AreAllowed(text));
 
     private static bool HasSoundChannels(ReplayMessage replay)
     {

@@ -60,6 +60,40 @@ public class EventTests
     }
 
     [Theory, BothWays]
+    public async Task A_player_counts_once_a_level_towards_everyones_figures_and_wins_only_with_a_time(WayIn way)
+    {
+        await using var backend = await TestBackend.StartAsync(way);
+        var (ada, bob) = (await backend.LogInAsync("ada"), await backend.LogInAsync("bob"));
+        var today = await ada.SyncAsync(Snapshot(1));
+        var (id, level) = (today.EventId, today.EasyLevel);
+        async Task RaceAsync(Player player, float time, bool won)
+        {
+            await player.StartRaceAsync(id, level);
+            await player.FinishRaceAsync(id, level, time, won);
+        }
+        async Task<string?> FiguresAsync() => await bob.ReadAsync($"PROD/Events/e{id}/WinLossData");
+
+        for (var race = 0; race < 5; race++)
+        {
+            await RaceAsync(ada, -1, won: true);
+        }
+
+        Assert.Equal($$$"""{"l{{{level}}}":{"wins":0,"losses":1}}""", await FiguresAsync());
+
+        await RaceAsync(bob, 41, won: false);
+        await RaceAsync(ada, 0.5f, won: true);
+        await RaceAsync(ada, 38.5f, won: true);
+        await RaceAsync(ada, 36, won: true);
+        await RaceAsync(bob, 40, won: false);
+
+        Assert.Equal($$$"""{"l{{{level}}}":{"wins":1,"losses":1}}""", await FiguresAsync());
+        Assert.Equal(
+            """{"attempts":8,"hasWon":true,"bestTime":36}""",
+            (await ada.SyncAsync(Snapshot(1))).Progress["EventData"]![$"{level}"]!.ToJsonString()
+        );
+    }
+
+    [Theory, BothWays]
     public async Task An_uploaded_run_reaches_others_and_the_bank_stands_behind_it(WayIn way)
     {
         await using var backend = await TestBackend.StartAsync(way, openBank: true);

@@ -49,6 +49,26 @@ public class LeaderboardTests
     }
 
     [Theory]
+    [BothWays("Ada", true)]
+    [BothWays("A\u202Fda", true)]
+    [BothWays("Ad\u2070", true)]
+    [BothWays("A\u0007da", false)]
+    [BothWays("A\u202Ada", false)]
+    [BothWays("\u202Eada", false)]
+    [BothWays("ada\u2066", false)]
+    [BothWays("A\u2069da", false)]
+    public async Task Names_with_control_or_direction_marks_are_refused(WayIn way, string name, bool isTaken)
+    {
+        await using var backend = await TestBackend.StartAsync(way);
+        var ada = backend.Device("ada");
+
+        var reply = await ada.Client.CallAsync("updateLeaderboard", ada.Score(5, name: name));
+
+        Assert.Equal(isTaken ? BackendError.None : BackendError.InvalidRequest, reply.Error);
+        Assert.Equal(isTaken ? name : "Default", (await ada.TableAsync("Daily"))[9][Name]);
+    }
+
+    [Theory]
     [BothWays("A,!>d:!>a", "Ada")]
     [BothWays("A,,!>!>da", "Ada")]
     [BothWays("A,:!>!>:,!>!>da", "Ada")]

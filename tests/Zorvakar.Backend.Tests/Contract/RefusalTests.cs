@@ -90,6 +90,7 @@ public class RefusalTests
             ("out of this world", Upload(run with { Data = run.Data with { X = "_2000000000" } }), InvalidRequest),
             ("too many samples", Upload(Padded(run, 95_000)), InvalidRequest),
             ("negative car", Upload(run with { Car = -1 }), InvalidRequest),
+            ("name that turns the text", Upload(run with { Name = "\u202Eada" }), InvalidRequest),
             ("another's row", Score("index", CustomIds.Digest(bob.CustomId)), Forbidden),
             ("slot 11", Score("num", "11"), InvalidRequest),
             ("negative points", Score("points", -1), InvalidRequest),

@@ -81,6 +81,12 @@ public sealed class RuleTableTests
     [InlineData("my,!>name", false)]
     [InlineData("BASTARD", false)]
     [InlineData("bastardo1", true)]
+    [InlineData("a\u202Fbc", true)]
+    [InlineData("ab\u0007c", false)]
+    [InlineData("ab\u202Ac", false)]
+    [InlineData("\u202Eabc", false)]
+    [InlineData("abc\u2066", false)]
+    [InlineData("a\u2069bc", false)]
     public void PlayerNamesAreChecked(string name, bool isAllowed) =>
         Assert.Equal(isAllowed, PlayerNames.FaultOf(name) is null);
 }

@@ -28,6 +28,11 @@ public abstract class FlatEndlessRun : IDisposable
     {
         Game = LevelTrial.Open(new Sketch(track => track.Straight(700)), options: new() { Services = [Backend] });
         GameManager.Instance.ForceToEndlessMode();
+
+        // Scores go to the leaderboards only with a country, which a system without regional settings does not give.
+        Preferences.Set("CountryCodeFetched", 1);
+        Preferences.Set("CountryCode", "FI");
+        PlayerDataManager.Instance.Flag = "FI";
         GameUI.Instance.CheckIfEndlessUiVisible();
         var rules = new Node("Rules");
         EndlessRules.AddTo(rules);

@@ -35,9 +35,10 @@ public sealed class EventTests : IDisposable
         game.Press("CONTINUE").Restart();
         game.AwaitReplies().Press("EVENTS");
 
+        // The player won and then lost: everyone's figures count them once, as a winner.
         var race = Events.GetEventInfo()![0];
         Assert.Equal(
-            (2, 1, 1, EventManager.FormatTime(time)),
+            (2, 1, 0, EventManager.FormatTime(time)),
             (Player.Gems, race.Winners, race.Losers, race.PlayerTime)
         );
         Assert.StartsWith("-", race.PlayerDeltaTimeOrNull);

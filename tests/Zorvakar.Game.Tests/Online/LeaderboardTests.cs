@@ -11,6 +11,9 @@ public sealed class LeaderboardTests : IDisposable
     {
         game = backend.StartGame();
         Saved.TimePlayerLastPlayedEndless = SavedTime.Now;
+
+        // Scores go to the leaderboards only with a country, which a system without regional settings does not give.
+        PlayerDataManager.Instance.Flag = "FI";
     }
 
     private static LeaderboardData Boards => LeaderboardData.Instance;
@@ -42,6 +45,32 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Contains(",!>Ada,!>", Saved.DailyLeaderboardLocal);
         Assert.Equal(10, Boards.dailyLeaderboard.Count);
+    }
+
+    [Theory]
+    [InlineData("Ada", "FI", true, true)]
+    [InlineData("", "FI", true, false)]
+    [InlineData(",!>", "FI", true, false)]
+    [InlineData("Ada", "", true, false)]
+    [InlineData("Ada", "FI", false, false)]
+    public void A_score_is_sent_only_with_a_name_a_flag_and_a_custom_id(
+        string name,
+        string flag,
+        bool hasCustomId,
+        bool isSent
+    )
+    {
+        OpenBoards();
+        Saved.PlayerName = name;
+        PlayerDataManager.Instance.Flag = flag;
+        if (!hasCustomId)
+            PlayerDataManager.Instance.CustomID = "";
+
+        Boards.AddDataToLeaderboard("Daily", 10, 500, claim: false);
+        game.AwaitReplies();
+
+        Assert.Equal(isSent ? 1 : 0, backend.Count("updateLeaderboard"));
+        Assert.Equal(!isSent, game.LogLines.Any(line => line.Contains("Data had null values")));
     }
 
     [Theory]

@@ -43,7 +43,8 @@ public sealed partial class LeaderboardData
     /// <summary>Writes the player's score into one slot of a table at the backend.</summary>
     public void AddDataToLeaderboard(string leaderboard, int index, int points, bool claim)
     {
-        if (PlayerDataManager.Instance is not { Flag: { } flag, CustomID: not null })
+        var name = LeaderboardTable.PlayerName;
+        if (PlayerDataManager.Instance is not { Flag: { Length: > 0 } flag, CustomID.Length: > 0 } || name.Length == 0)
         {
             Log.Info("Data had null values, so no data was send to leaderboard");
             return;
@@ -52,7 +53,7 @@ public sealed partial class LeaderboardData
         var row = new JsonObject
         {
             ["version"] = versionDatabase,
-            ["name"] = LeaderboardTable.PlayerName,
+            ["name"] = name,
             ["flag"] = flag,
             ["points"] = points,
             ["index"] = LeaderboardTable.PlayerId,

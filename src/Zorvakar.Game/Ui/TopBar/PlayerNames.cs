@@ -23,6 +23,8 @@ public static class PlayerNames
             return NameTooShortMessage;
         if (dividers.Any(name.Contains))
             return $"{NameContainsBannedMarkMessage}have \"{dividers[0]}\" or \"{dividers[1]}\"!";
+        if (!NameCharacters.AreAllowed(name))
+            return $"{NameContainsBannedMarkMessage}have control characters!";
         return CheckIfBannedName(name.ToLowerInvariant()) ? $"{NameContainsBannedMarkMessage}be \"{name}\"!" : null;
     }
 
