@@ -73,7 +73,6 @@ public sealed class EndlessCamera : Singleton<EndlessCamera>
         SetFollowTarget(true);
 
         var run = LevelController.Instance;
-        Listen(run.OnGameStarted, () => SwitchOn(normalCam));
         Listen(run.OnPlayerCarSet, OnPlayerCarSet);
         Listen(run.OnGameFinished, OnGameFinished);
     }
@@ -89,8 +88,10 @@ public sealed class EndlessCamera : Singleton<EndlessCamera>
             upwardEndsAt ??= Clock.Time + UpwardLinger;
         if (Clock.Time >= upwardEndsAt)
         {
+            // Off the road the rig's own camera takes over again, not the normal view.
             upwardEndsAt = null;
-            Switch(upward, false);
+            upward.IsOn = false;
+            SwitchOff(upward.Camera);
         }
 
         if (Physics.Cast(car, Vector3.Down, 3 * maxDist, Road, out var far))
@@ -123,13 +124,11 @@ public sealed class EndlessCamera : Singleton<EndlessCamera>
         }
     }
 
-    /// <summary>The rig drops all added cameras for a new car.</summary>
+    /// <summary>The rig drops all added cameras for a new car, and films it with its own until a special view ends.</summary>
     private void OnPlayerCarSet()
     {
         upward.IsOn = downward.IsOn = false;
         SetFollowTarget(true);
-        if (LevelController.Instance.GameState.IsRunning())
-            SwitchOn(normalCam);
     }
 
     private void OnGameFinished()
@@ -148,9 +147,12 @@ public sealed class EndlessCamera : Singleton<EndlessCamera>
 
         view.IsOn = isOn;
         if (!isOn)
-            Rig.DisableVirtualCamera(view.Camera, UseCustomExitBlendTime ? CustomExitTime : null);
+            SwitchOff(view.Camera);
         SwitchOn(isOn ? view.Camera : normalCam);
     }
+
+    private void SwitchOff(VirtualCamera camera) =>
+        Rig.DisableVirtualCamera(camera, UseCustomExitBlendTime ? CustomExitTime : null);
 
     private void SwitchOn(VirtualCamera camera) =>
         Rig.SetVirtualCamera(camera, VirtualCameraType.CameraZone, UseCustomEnterBlendTime ? CustomEnterTime : null);

@@ -117,6 +117,26 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void AReplayCutsToAZoneInItsFirstSecondAndBlendsLater()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(50)));
+        game.RunFrames(3);
+        var blendTime = Director.BlendTime;
+        Rig.SetReplayCar(Stage.Main.Add("Replayed"));
+
+        foreach (var (delay, blends) in (ReadOnlySpan<(float, bool)>)[(0.5f, false), (1, true)])
+        {
+            game.RunSeconds(delay);
+            var camera = Stage.Main.Add("Zone camera").Add<VirtualCamera>();
+            Rig.SetVirtualCamera(camera, VirtualCameraType.CameraZone);
+            game.RunFrames(1);
+            Assert.Equal((camera, blends), (Director.Live, Director.IsBlending));
+            Rig.DisableVirtualCamera(camera);
+        }
+        Assert.Equal(blendTime, Director.BlendTime);
+    }
+
+    [Fact]
     public void AWatchedReplayIsFilmedByTheLevelsZonesToo()
     {
         using var backend = new FlakyBackend();

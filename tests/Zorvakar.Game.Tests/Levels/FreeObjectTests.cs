@@ -27,4 +27,41 @@ public sealed class FreeObjectTests
         Assert.True(Vector3.Distance(home, plank.Position) < 0.01f);
         Assert.Null(plank.Get<Body>());
     }
+
+    [Theory]
+    [InlineData("fence")]
+    [InlineData("crates")]
+    [InlineData("steel-gate")]
+    public void AContinueSoonAfterTheHitLeavesOneWholeGroup(string piece)
+    {
+        using var game = LevelTrial.Open(HazardSketches.Of(piece));
+        var site = Stage.Find<RestoreBreakable>()!;
+        var driver = new Driver(game);
+        var count = Pieces().Count;
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.True(driver.DriveUntil(() => Pieces().Any(p => p.Get<Body>()?.Velocity.Length() > 10)));
+            driver.CrashAndContinue();
+            game.RunSeconds(0.5f);
+
+            var pieces = Pieces();
+            Assert.Equal(count, pieces.Count);
+            Assert.All(pieces, p => Assert.True(p.IsWithin(site.originalObject) && p.Get<Body>() is null));
+        }
+    }
+
+    /// <summary>The pieces standing in a group, and those that have come loose from one.</summary>
+    private static List<Node> Pieces() =>
+        [
+            .. Stage
+                .AllNodes()
+                .Where(node =>
+                    node.Name == "Piece"
+                    && (
+                        node.Parent == LevelController.Instance.LevelTransform
+                        || node.Parent?.Get<FreeObject>() is not null
+                    )
+                ),
+        ];
 }

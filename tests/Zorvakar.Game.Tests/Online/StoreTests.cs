@@ -166,6 +166,52 @@ public class StoreTests
         Assert.True(game.Press("Leave store").Host.CanClick("PLAY"));
     }
 
+    [Theory]
+    [InlineData(StoreOpensAtPosition.DEALS, true)]
+    [InlineData(StoreOpensAtPosition.GEMS, true)]
+    [InlineData(StoreOpensAtPosition.COINS, true)]
+    [InlineData(StoreOpensAtPosition.GEMS, false)]
+    public void The_shown_groups_stand_fifty_apart_and_the_store_opens_centred_on_the_chosen_one(
+        StoreOpensAtPosition section,
+        bool hasVideos
+    )
+    {
+        const float spacing = 50;
+        using var game = new HeadlessGame().CompleteLevels();
+        if (!hasVideos)
+            Runtime.Service<StandInAdNetwork>().DailyCaps["iap_gems"] = 0;
+        PlayerPrefsHelper.StoreOpensAtPosition = (int)section;
+        game.Press("STORE").RunSeconds(0.5f);
+
+        var store = StoreUI.Instance;
+        var content = store.scrollRect.Content;
+        UiRect[] groups =
+        [
+            .. store.leadingGroups,
+            store.dealsGroupParent,
+            store.gemsGroupParent,
+            store.coinsGroupParent,
+        ];
+        Assert.Equal(hasVideos, store.dealsGroupParent.Node.Active);
+        List<float> edges = [content.Area.Max.Y];
+        foreach (var bounds in groups.Where(group => group.Node.Active).Select(group => group.BoundsIn(content)))
+            edges.AddRange([bounds.Max.Y, bounds.Min.Y]);
+        edges.Add(content.Area.Min.Y);
+        var gaps = edges.Chunk(2).Select(gap => MathF.Round(gap[0] - gap[1], 2));
+        Assert.Equal([.. Enumerable.Repeat(spacing, groups.Count(group => group.Node.Active)), 2 * spacing], gaps);
+
+        var centre = section switch
+        {
+            StoreOpensAtPosition.DEALS => store.dealsGroupCenterPos,
+            StoreOpensAtPosition.GEMS => store.gemsGroupCenterPos,
+            _ => store.coinsGroupCenterPos,
+        };
+        var (view, height) = (store.scrollRect.Viewport.Area.Height, content.Area.Height);
+        var share = Scalar.Clamp01(centre.BoundsIn(content).Center.Y / (view / 2 - height));
+        var expected = Scalar.Clamp01(1 - share + view / 2 / height * (1 - share));
+        Assert.Equal(expected, store.scrollRect.NormalizedPosition.Y, 0.001f);
+    }
+
     private static HeadlessGame OpenStoreAt(string price)
     {
         var game = new HeadlessGame().CompleteLevels();

@@ -35,7 +35,12 @@ public sealed class StoreScreen
         );
         var coins = Section("Coins", Row(coinTiles));
         var limitReached = Sticker("That was all of today's videos. More tomorrow!", UiColor.Violet, 22);
-        var shelves = Column(Offers(), limitReached, deals, gems, coins).Gap(26).Pad(new Insets(0, 20, 0, 50));
+        var offers = Offers(out var offerShelf);
+
+        // The store lays these out itself, from the top down.
+        Element[] groups = [offers, limitReached, deals, gems, coins];
+        var shelves = new Element("Shelves").With(groups.Select(group => group.At(Anchor.Top))).Width(ShelfWidth);
+        shelves.Add(offerShelf);
 
         var page = Page(
             "Store",
@@ -90,6 +95,10 @@ public sealed class StoreScreen
             dealsGroupParent = deals.Rect,
             gemsGroupParent = gems.Rect,
             coinsGroupParent = coins.Rect,
+            dealsGroupCenterPos = Centre(deals),
+            gemsGroupCenterPos = Centre(gems),
+            coinsGroupCenterPos = Centre(coins),
+            leadingGroups = [offers.Rect, limitReached.Rect],
         };
         return page.Add(new Modal()).Add(store).Add(menu.Listener(store.OnMenuStateSwitched)).Hidden();
     }
@@ -99,6 +108,14 @@ public sealed class StoreScreen
             .With(contents)
             .Named(title)
             .Gap(16);
+
+    /// <summary>A point in the middle of a group, for the view to be centred on.</summary>
+    private static UiRect Centre(Element group)
+    {
+        var centre = new Element("Centre").CenteredAt(Anchor.Center);
+        group.With(centre);
+        return centre.Rect;
+    }
 
     private static Element Rule() => Box(Color.White.WithAlpha(0.22f), Round).Height(5).Grow();
 
@@ -138,16 +155,17 @@ public sealed class StoreScreen
             .At(Anchor.Top)
             .Backed(UiColor.Glass, 0);
 
-    private Element Offers()
+    /// <summary>The offers' group, and what fills it and shows it only while there are any.</summary>
+    private Element Offers(out OfferShelf shelf)
     {
         Element[] cards = [OfferCard(), OfferCard()];
         var contents = Section("Special offers", Row(cards).Gap(20));
-        var shelf = new OfferShelf
+        shelf = new OfferShelf
         {
             Contents = contents,
             Cards = Array.ConvertAll(cards, card => card.Find<SpecialOfferUI>()),
         };
-        return Column(contents).Add(shelf);
+        return contents;
     }
 
     private Element OfferCard() => OfferCards.ForSale(offer => store.OnSpecialOfferIapPressed(offer));

@@ -21,6 +21,12 @@ public sealed class RestoreBreakable : Component
 
     private void Restore()
     {
+        // Loose pieces have left the copy for the level root, and would outlive it.
+        foreach (var group in originalObject.FindAll<FreeObject>(includeInactive: true))
+        {
+            foreach (var piece in group.objectsToFree)
+                piece.Destroy();
+        }
         originalObject.Destroy();
         originalObject = breakablePrefab.Spawn(originalPos, orignalRot, LevelController.Instance.LevelTransform);
         originalObject.LocalScale = originalScale;

@@ -91,9 +91,8 @@ public sealed partial class CameraController : Singleton<CameraController>
         SetTargets(target, car);
         ChooseCarCamera(isForward: true);
         StopTimedEffects();
+        Run(Snap(restoring: true));
         StopStartCamera();
-        Run(Snap());
-        Run(SuspendBlending());
     }
 
     /// <summary>The car has been teleported by this much; the car cameras go along.</summary>
@@ -180,7 +179,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         if (run.GameTime < LatestSweepTime)
             SetStartCameraDrive(car.Node);
         OnCheckPoint();
-        Run(Snap());
+        Run(Snap(restoring: false));
     }
 
     private void OnCheckPoint()
@@ -251,12 +250,18 @@ public sealed partial class CameraController : Singleton<CameraController>
             ForwardCamera.FollowDamping = damping.Follow.WithY(damping.Follow.Y * hit.Distance / minDistanceToGround);
     }
 
-    private IEnumerator<Wait> Snap()
+    /// <summary>
+    /// Follows rigidly and cuts for a while. Without restoring, the blend time is left to the reset that runs beside it.
+    /// </summary>
+    private IEnumerator<Wait> Snap(bool restoring)
     {
         isSnapping = true;
+        cameraBrain.BlendTime = 0;
         yield return Wait.NextFrame;
         yield return Wait.Seconds(SnapTime);
         isSnapping = false;
+        if (restoring)
+            cameraBrain.BlendTime = originalBlendTime;
     }
 
     /// <summary>Ends the routines, and with them whatever they would have put back.</summary>

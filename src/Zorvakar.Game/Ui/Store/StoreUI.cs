@@ -3,6 +3,9 @@ namespace Zorvakar.Game;
 /// <summary>The store: a section of the main menu, and an overlay over the garage or a run. This half sets it out.</summary>
 public sealed partial class StoreUI : Singleton<StoreUI>
 {
+    /// <summary>Canvas units above the groups and between them; twice that is left below them.</summary>
+    private const float GroupSpacing = 50;
+
     public required StoreProperties storeProperties;
     public required MainMenuStateHandler mainMenuStateHandler;
     public required Label GemBalanceText;
@@ -22,8 +25,26 @@ public sealed partial class StoreUI : Singleton<StoreUI>
     public required UiRect gemsGroupParent;
     public required UiRect coinsGroupParent;
 
+    /// <summary>Where the view is centred for each section, within its group.</summary>
+    public required UiRect dealsGroupCenterPos;
+
+    public required UiRect gemsGroupCenterPos;
+    public required UiRect coinsGroupCenterPos;
+
+    /// <summary>Shelves of the screen's own, such as the offers, laid out above the deals as the groups are.</summary>
+    public UiRect[] leadingGroups = [];
+
+    private readonly List<UiRect> StoreGroupRectTransformsInOrder = [];
+
     /// <summary>The gems of each real-money tier; empty while the platform's store is not there.</summary>
     private int[] gemOfferAmounts = [];
+
+    /// <summary>The section to centre once the groups have been laid out.</summary>
+    private UiRect? pendingCentre;
+
+    private UiRect VisibleAreaRectTransform => scrollRect.Viewport;
+
+    private UiRect ContentRectTransform => scrollRect.Content;
 
     private static IronSourceManager Ads => IronSourceManager.Instance;
 
@@ -38,7 +59,25 @@ public sealed partial class StoreUI : Singleton<StoreUI>
         WaitingText.Active = ProcessingPurchaseParent.Active = PurchaseFailedText.Active = false;
         ReceivedObject.Active = SpecialOfferReceived.Active = WatchAdConfirmationUiWindow.Node.Active = false;
         dealsGroupParent.Node.Active = Ads.IsIapGemsRewardedAdAvailable;
+        StoreGroupRectTransformsInOrder.Clear();
+        StoreGroupRectTransformsInOrder.AddRange([
+            .. leadingGroups,
+            dealsGroupParent,
+            gemsGroupParent,
+            coinsGroupParent,
+        ]);
         ScrollToRequestedSection();
+    }
+
+    /// <summary>Late, and in every frame, since the offers above the groups come and go as they are updated.</summary>
+    protected override void OnLateUpdate()
+    {
+        LayOutGroups();
+        if (pendingCentre is { } target)
+        {
+            pendingCentre = null;
+            CenterOnItem(target);
+        }
     }
 
     protected override void OnDisable() => BookExchange();
@@ -137,19 +176,46 @@ public sealed partial class StoreUI : Singleton<StoreUI>
 
     private void ScrollToRequestedSection()
     {
-        var section = (StoreOpensAtPosition)PlayerPrefsHelper.StoreOpensAtPosition switch
+        var (group, centre) = (StoreOpensAtPosition)PlayerPrefsHelper.StoreOpensAtPosition switch
         {
-            StoreOpensAtPosition.DEALS => dealsGroupParent,
-            StoreOpensAtPosition.GEMS => gemsGroupParent,
-            StoreOpensAtPosition.COINS => coinsGroupParent,
-            _ => null,
+            StoreOpensAtPosition.DEALS => (dealsGroupParent, dealsGroupCenterPos),
+            StoreOpensAtPosition.GEMS => (gemsGroupParent, gemsGroupCenterPos),
+            StoreOpensAtPosition.COINS => (coinsGroupParent, coinsGroupCenterPos),
+            _ => (null, null),
         };
         PlayerPrefsHelper.StoreOpensAtPosition = (int)StoreOpensAtPosition.TOP;
         scrollRect.NormalizedPosition = Vector2.UnitY;
+        pendingCentre = group is { Node.Active: true } ? centre : null;
+    }
 
-        // The offers above the sections come and go as the store opens, so its layout is known only at the frame's end.
-        if (section is { Node.Active: true })
-            After(Wait.EndOfFrame, () => scrollRect.ScrollToCenter(section));
+    /// <summary>Stacks the shown groups from the top of the content down, and makes the content as tall as they are.</summary>
+    private void LayOutGroups()
+    {
+        var height = 2 * GroupSpacing;
+        var y = -GroupSpacing;
+        foreach (var group in StoreGroupRectTransformsInOrder.Where(group => group.Node.Active))
+        {
+            group.Position = new Vector2(0, y);
+            var step = group.Area.Height + GroupSpacing;
+            y -= step;
+            height += step;
+        }
+        ContentRectTransform.Size = ContentRectTransform.Size with { Y = height };
+    }
+
+    /// <summary>Scrolls so that the target, a point within the content, comes to the middle of the view.</summary>
+    private void CenterOnItem(UiRect target)
+    {
+        var visible = VisibleAreaRectTransform.Area.Size;
+        var content = ContentRectTransform.Area.Size;
+        var p = ContentRectTransform.ToLocalPoint(Vector2.Transform(Vector2.Zero, target.ToScreen));
+        var t = target.Area.Size;
+        var nx = Scalar.Clamp01((p.X + t.X * 0.25f) / (content.X - visible.X * 0.5f));
+        var ny = Scalar.Clamp01((p.Y + t.Y * 0.25f) / -(content.Y - visible.Y * 0.5f));
+        scrollRect.NormalizedPosition = new Vector2(
+            Scalar.Clamp01(nx - visible.X * 0.5f / content.X * (1 - nx)),
+            Scalar.Clamp01(1 - ny + visible.Y * 0.5f / content.Y * (1 - ny))
+        );
     }
 
     public sealed class StoreProperties
