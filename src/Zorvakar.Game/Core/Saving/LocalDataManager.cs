@@ -35,7 +35,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
         var stored = NrbfFile.Read(FilePath, ReadEntries);
         data = stored ?? [];
         hasUnsavedChanges = false;
-        if (stored is null)
+
+        // Here, before anything can write to the file, so that the copy is the file as it was found.
+        if (stored is null || HasUnreadableProgress())
             KeepDamagedFile();
     }
 
@@ -89,6 +91,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
             throw new SerializationException("The keys and the values differ in number.");
         return new(keys.Zip(values, (key, value) => KeyValuePair.Create(key!, value)));
     }
+
+    private bool HasUnreadableProgress() =>
+        GetStringFromData(SaveKeys.SnapshotJson) is { Length: > 0 } progress && SnapShot.FromJson(progress) is null;
 
     private void SaveChanges()
     {
