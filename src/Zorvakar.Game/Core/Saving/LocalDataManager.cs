@@ -26,6 +26,12 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
     /// <summary>The file holds every value; false after a write has failed.</summary>
     public bool IsSaved => !hasUnsavedChanges;
 
+    /// <summary>The last write failed. Each further change tries again, and so does quitting.</summary>
+    public bool HasFailedToSave { get; private set; }
+
+    /// <summary>Raised after each write that worked.</summary>
+    public Signal OnSaved { get; } = new();
+
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
     protected override int CallOrder => StartOrder.SaveFile;
@@ -51,7 +57,10 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
             ("Values", data.Values.ToArray())
         );
         hasUnsavedChanges = mustKeepFile || !NrbfFile.Write(FilePath, image);
+        HasFailedToSave = hasUnsavedChanges;
         DeviceIdentity.Keep();
+        if (!HasFailedToSave)
+            OnSaved.Raise();
     }
 
     public void ClearData()

@@ -10,6 +10,10 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
     public required Template GhostCarTemplate;
 
     private readonly List<TrackDataPoint> samples = new(UsualSamples);
+
+    /// <summary>Best runs whose files could not be written, by path. Each is tried again after the next save that works.</summary>
+    private readonly Dictionary<string, TrackData> unwritten = [];
+
     private LevelController? followed;
     private TrackData? recording;
     private bool owesLastSample;
@@ -17,6 +21,9 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
 
     /// <summary>A recorded run was found when the level started.</summary>
     public bool GhostDriveFound { get; private set; }
+
+    /// <summary>A best run is waiting for its file to be written.</summary>
+    public bool HasUnwrittenRuns => unwritten.Count > 0;
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
@@ -48,7 +55,7 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
         ?? DriveFile.Read(DriveFile.PathOf(null, SelectedLevel));
 
     public void SaveTrackData(TrackData run) =>
-        DriveFile.Write(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel), run);
+        Write(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel), run);
 
     public void Clear()
     {
@@ -59,7 +66,23 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
     protected override void OnStart()
     {
         Listen(GameManager.Instance.OnNewLevelControllerSet, FollowController);
+        Listen(LocalDataManager.Instance.OnSaved, WriteUnwrittenRuns);
         FollowController();
+    }
+
+    private void Write(string path, TrackData run)
+    {
+        if (DriveFile.Write(path, run))
+            unwritten.Remove(path);
+        else
+            unwritten[path] = run;
+    }
+
+    /// <summary>The save's file could just be written, so there may be room again.</summary>
+    private void WriteUnwrittenRuns()
+    {
+        foreach (var (path, run) in unwritten.ToArray())
+            Write(path, run);
     }
 
     protected override void OnStep()
