@@ -170,6 +170,9 @@ public sealed class StoredFileTests : IDisposable
         Assert.Equal([NotSaved("progress and best run")], game.Host.VisibleTexts().Where(IsAboutSaving));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(bestRun)!));
 
+        // Meanwhile the next run's ghost, and the record that it sets, are those of the run kept in memory.
+        Assert.NotNull(TrackDataManager.Instance.LoadTrackData());
+
         // Told once: the failures that go on, and new ones of the same kinds, are not told again.
         game.RunSeconds(8);
         PlayfabDataManager.Instance.Coins += 10;

@@ -49,10 +49,17 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
 
     public void SpawnGhostCar() => ghost.OrNull()?.Active = true;
 
-    /// <summary>The best run of the selected level. Runs from before the first login have no player id in their name.</summary>
-    public TrackData? LoadTrackData() =>
-        DriveFile.Read(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel))
-        ?? DriveFile.Read(DriveFile.PathOf(null, SelectedLevel));
+    /// <summary>
+    /// The best run of the selected level, also while its file waits to be written. Runs from before the first login have
+    /// no player id in their name.
+    /// </summary>
+    public TrackData? LoadTrackData()
+    {
+        var path = DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel);
+        return unwritten.GetValueOrDefault(path)
+            ?? DriveFile.Read(path)
+            ?? DriveFile.Read(DriveFile.PathOf(null, SelectedLevel));
+    }
 
     public void SaveTrackData(TrackData run) =>
         Write(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel), run);
