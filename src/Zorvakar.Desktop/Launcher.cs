@@ -27,7 +27,8 @@ public static class Launcher
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen" };
     private static readonly Option<bool> Developer = new("--developer")
     {
-        Description = "The developer test mode: no login, Escape quits, S saves a screenshot",
+        Description =
+            "The developer test mode: no login, Escape quits, S saves a screenshot, the settings reset the save",
     };
 
     /// <summary>For timing the start as a player meets it, from launch to the first level.</summary>

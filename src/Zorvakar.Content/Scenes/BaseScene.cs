@@ -21,5 +21,6 @@ public static class BaseScene
         roots.Store = scene.Add(StoreScreen.Build(sections));
         scene.Add(PurchaseSheetScreen.Build());
         scene.Add(AdPlacardScreen.Build());
+        scene.Add(Messages.SaveNotice());
     }
 }

@@ -22,6 +22,9 @@ public static class Preferences
 
     public static void Remove(string key) => Current.Change(Current.Values.Remove(key));
 
+    /// <summary>The last write failed, so the file lacks a change. The next change, or quitting, tries again.</summary>
+    public static bool HasFailedToWrite => Current.HasFailedToWrite;
+
     /// <summary>Writes any changes now.</summary>
     public static void Flush() => Current.Flush();
 
@@ -51,6 +54,8 @@ public static class Preferences
 
         public JsonObject Values { get; }
 
+        public bool HasFailedToWrite { get; private set; }
+
         public void Change(bool isChange)
         {
             hasChanged |= isChange;
@@ -64,6 +69,7 @@ public static class Preferences
                 mustKeepFile = File.Exists(path) && !SafeFile.KeepAside(path);
             if (hasChanged && !mustKeepFile)
                 hasChanged = !SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
+            HasFailedToWrite = hasChanged;
         }
 
         protected internal override void EndFrame()

@@ -5,7 +5,7 @@ public static class SafeFile
 {
     /// <summary>
     /// Writes beside the file, flushes and renames, so that it holds the old content or the new and never a part.
-    /// Only the owner can read it. Returns whether it worked.
+    /// Only the owner can read it. Returns whether it worked; a write that fails leaves no draft of its own behind.
     /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> content)
     {
@@ -27,7 +27,22 @@ public static class SafeFile
         catch (Exception exception) when (IsFileError(exception))
         {
             Log.Error($"Could not write {path}: {exception.Message}");
+            RemoveDraft(draft);
             return false;
+        }
+    }
+
+    /// <summary>A link in the draft's place was put there by someone else, so only a plain file is removed.</summary>
+    private static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft) && new FileInfo(draft).LinkTarget is null)
+                File.Delete(draft);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            Log.Error($"Could not remove {draft}: {exception.Message}");
         }
     }
 

@@ -61,14 +61,22 @@ public sealed class ProgressTests : IDisposable
     [Theory]
     [InlineData("{\"Coins\":12")]
     [InlineData("{\"Coins\":12}")]
-    public void AnUnreadableSnapshotIsKeptAside(string snapshot)
+    public void AnUnreadableSnapshotIsKeptAsideAsItWasFound(string snapshot)
     {
         Save.SnapshotJson = snapshot;
+
+        // The host's start takes the first start as done, a write that comes before the progress is read.
+        Save.IsFirstStart = true;
+        var path = LocalDataManager.FilePath;
+        game.Quit();
+        var found = File.ReadAllBytes(path);
 
         game.Restart();
 
         Assert.Equal(0, Economy.Coins);
-        Assert.Contains(snapshot, File.ReadAllText(LocalDataManager.FilePath + ".damaged"));
+        Assert.Contains(snapshot, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(found, File.ReadAllBytes(path + ".damaged"));
+        Assert.NotEqual(found, File.ReadAllBytes(path));
     }
 
     [Theory]

@@ -151,6 +151,55 @@ public sealed class StoredFileTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_level_finished_where_nothing_can_be_written_says_so_once_and_is_kept_once_there_is_room()
+    {
+        if (!File.Exists(FullDisk))
+            return;
+        using var game = new HeadlessGame(new() { DataFolder = folder.Path });
+        var driver = new Driver(game.OpenLevel(0));
+        var save = folder.Path + LocalDataManager.FileName;
+        var preferences = Path.Combine(folder.Path, Preferences.FileName);
+        var bestRun = DriveFile.PathOf(PlayfabLoginManager.PlayfabID, LevelDataManager.Instance.GetLevelData()!);
+        File.CreateSymbolicLink(save + ".new", FullDisk);
+
+        // A folder in its place lets the write go as far as its draft.
+        Directory.CreateDirectory(bestRun);
+        Assert.True(driver.DriveToEnd().IsFinished);
+        game.RunSeconds(3);
+        Assert.Equal([NotSaved("progress and best run")], game.Host.VisibleTexts().Where(IsAboutSaving));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(bestRun)!));
+
+        // Meanwhile the next run's ghost, and the record that it sets, are those of the run kept in memory.
+        Assert.NotNull(TrackDataManager.Instance.LoadTrackData());
+
+        // Told once: the failures that go on, and new ones of the same kinds, are not told again.
+        game.RunSeconds(8);
+        PlayfabDataManager.Instance.Coins += 10;
+        game.RunSeconds(2);
+        Assert.DoesNotContain(game.Host.VisibleTexts(), IsAboutSaving);
+        File.CreateSymbolicLink(preferences + ".new", FullDisk);
+        PlayerPrefsHelper.AlwaysShowRestartButton = true;
+        game.RunSeconds(2);
+        Assert.Equal([NotSaved("settings")], game.Host.VisibleTexts().Where(IsAboutSaving));
+
+        File.Delete(save + ".new");
+        File.Delete(preferences + ".new");
+        Directory.Delete(bestRun);
+        game.Host.Click("MENU");
+        game.RunSeconds(3);
+        Assert.Equal([bestRun], Directory.GetFiles(Path.GetDirectoryName(bestRun)!));
+        Assert.True(DriveFile.Read(bestRun)?.IsWellFormed());
+        game.Quit();
+
+        using var next = new HeadlessGame(new() { DataFolder = folder.Path });
+        Assert.Equal(1, LevelDataManager.Instance.NumberOfLevelsCompleted);
+        Assert.True(PlayerPrefsHelper.AlwaysShowRestartButton);
+
+        static string NotSaved(string what) => $"Your {what} could not be saved. The game keeps trying.";
+        static bool IsAboutSaving(string text) => text.Contains("could not be saved");
+    }
+
     private string PathOf(string kind) =>
         kind switch
         {

@@ -29,6 +29,7 @@ internal sealed class DisplayShots : IShotList
         TestDrive,
         Continues,
         Error,
+        NotSaved,
     }
 
     public IEnumerable<Shot> Shots =>
@@ -84,6 +85,7 @@ internal sealed class DisplayShots : IShotList
                 or View.Cup
                 or View.CupFinal
                 or View.Endless
+                or View.NotSaved
         )
             ArrangeResult(game, view);
         else
@@ -157,6 +159,10 @@ internal sealed class DisplayShots : IShotList
             case View.Endless:
                 game.FinishEndlessRun(points: 12480, allTimeBest: 9100, dailyBest: 4200);
                 break;
+            case View.NotSaved:
+                FailWrites(game.OpenLevel(FirstLevel));
+                new Driver(game).DriveToEnd();
+                break;
             default:
                 new Driver(game.OpenLevel(FirstLevel)).DriveToEnd();
                 Display.SuccessBonusAdButton.Active = true;
@@ -168,5 +174,14 @@ internal sealed class DisplayShots : IShotList
         if (view == View.Reward)
             Display.SetSuccessBonusAfterAd();
         game.RunSeconds(view is View.Bonus or View.Reward ? 1 : 0);
+    }
+
+    /// <summary>The save fails as on a full disk, and the best run's file as where it cannot be replaced.</summary>
+    private static void FailWrites(HeadlessGame game)
+    {
+        File.CreateSymbolicLink(game.DataFolder + LocalDataManager.FileName + ".new", "/dev/full");
+        Directory.CreateDirectory(
+            DriveFile.PathOf(PlayfabLoginManager.PlayfabID, LevelDataManager.Instance.GetLevelData()!)
+        );
     }
 }

@@ -22,6 +22,8 @@ internal sealed class MenuShots : IShotList
         Summary,
         AllKeys,
         Loading,
+        Developer,
+        DeveloperReset,
     }
 
     public IEnumerable<Shot> Shots => [new("menu", "The main menu: [view] [levels won]", Arrange)];
@@ -29,7 +31,8 @@ internal sealed class MenuShots : IShotList
     private static void Arrange(Studio studio)
     {
         var view = studio.Choice(0, View.Map);
-        var game = studio.Start(() => new HeadlessGame(), started => started.Host);
+        var options = new HeadlessOptions { DeveloperMode = view is View.Developer or View.DeveloperReset };
+        var game = studio.Start(() => new HeadlessGame(options), started => started.Host);
         var host = game.Host;
         var economy = PlayfabDataManager.Instance;
         (economy.Coins, economy.Gems) = (12450, 86);
@@ -92,7 +95,8 @@ internal sealed class MenuShots : IShotList
             View.Locked => ["EVENTS", "CUPS"],
             View.Tooltip => ["Keys", "Experience"],
             View.Name => ["Name"],
-            View.Settings => ["Settings"],
+            View.Settings or View.Developer => ["Settings"],
+            View.DeveloperReset => ["Settings", "RESET SAVE"],
             View.Account => ["Settings", "ACCOUNT"],
             View.LogOut => ["Settings", "ACCOUNT", "NEW ACCOUNT"],
             View.About => ["Settings", "ABOUT"],

@@ -8,6 +8,9 @@ public static class Messages
     private const int StackSlots = 3;
     private const float SlotHeight = 52;
 
+    /// <summary>In real seconds: long enough to read twice.</summary>
+    private const float NoticeSeconds = 7;
+
     /// <summary>The pooled line of <see cref="ObjectPool.SetAnimatedUiInfoText"/>.</summary>
     public static Template InfoText { get; } = new("Info text", BuildInfoText);
 
@@ -37,6 +40,31 @@ public static class Messages
             animator = animator,
         };
         return band.Add(banner);
+    }
+
+    /// <summary>The word that something could not be written to the device, over every screen but loading.</summary>
+    public static Element SaveNotice()
+    {
+        var card = Row(
+                Icon("warning", 40).Tint(UiColor.Gold),
+                Column(Heading("NOT SAVED", 24).Tint(UiColor.Gold), Text("", 21).As(out Label message)).Gap(0)
+            )
+            .Named("Save notice")
+            .Pad(22, 6)
+            .Backed(UiColor.Ink.WithAlpha(0.9f), 18)
+            .At(Anchor.Top, 0, -8)
+            .Animated(
+                out var animator,
+                node =>
+                    [
+                        new Clip("hidden").Fade(node, (0, 0)),
+                        new Clip("show")
+                            .Pop(node)
+                            .Fade(node, (0, 0), (0.1f, 1), (NoticeSeconds, 1), (NoticeSeconds + 0.4f, 0)),
+                    ]
+            );
+        return Page("Save notice", SortOrders.Message, card)
+            .Add(new SaveFailureNotice { messageText = message, animator = animator });
     }
 
     /// <summary>The stack of floating lines.</summary>

@@ -27,6 +27,7 @@ internal static class SettingsScreen
                     TextButton("ABOUT", UiColor.Blue, "info", 250, 64).WithClickSound().As(out Button toInfo)
                 )
                 .Pad(0, 6),
+            TextButton("RESET SAVE", UiColor.Red, "trash", 300, 56).WithClickSound().As(out Button reset),
             Row(
                 Link("Web site", Links.Addresses.WebSite).As(out Button site),
                 Link("Report a bug", Links.Addresses.SupportMail).As(out Button bug),
@@ -86,6 +87,7 @@ internal static class SettingsScreen
             LoggedOutParent = loggedOut,
             GoogleNameText = accountName,
             PlayfabIdTexts = [playerId],
+            DeveloperResetButton = reset.Node,
         };
         music.OnChanged.Add(panel.ToggleMusicOnOff);
         effects.OnChanged.Add(panel.ToggleSoundFxOnOff);
@@ -104,6 +106,7 @@ internal static class SettingsScreen
         WireRecovery(panel, pages: main.Node.Parent!, recovery.Find<EmailVerificationUI>());
         askToLogOut.OnClick.Add(() => question.Node.Active = true);
         logOut.OnClick.Add(panel.OnLogOut);
+        reset.OnClick.Add(panel.ResetDEBUG);
         close.OnClick.Add(panel.CloseSettingsMenu);
         AddFrameRateSwitch(version.Node);
         return dialog.Named("Settings panel").OnLayer(SortOrders.Dialog).Add(panel);

@@ -62,12 +62,10 @@ public sealed partial class PlayfabDataManager
     {
         if (string.IsNullOrEmpty(save.SnapshotJson))
             return null;
-        var snapshot = JsonHelpers.ParseOrNull<SnapShot>(save.SnapshotJson);
-        if (snapshot?.PlayerData is null)
-        {
+        // The save store kept a copy of such a file when it read it.
+        var snapshot = SnapShot.FromJson(save.SnapshotJson);
+        if (snapshot is null)
             Log.Error("The saved progress cannot be read.");
-            save.KeepDamagedFile();
-        }
         return snapshot;
     }
 

@@ -13,4 +13,8 @@ public sealed class SnapShot
     public string? PlayerName;
 
     public string ToJson() => JsonHelpers.Serialize(this);
+
+    /// <summary>Null for a text that holds no progress record, which only a damaged save has.</summary>
+    public static SnapShot? FromJson(string json) =>
+        JsonHelpers.ParseOrNull<SnapShot>(json) is { PlayerData: not null } snapshot ? snapshot : null;
 }

@@ -26,6 +26,12 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
     /// <summary>The file holds every value; false after a write has failed.</summary>
     public bool IsSaved => !hasUnsavedChanges;
 
+    /// <summary>The last write failed. Each further change tries again, and so does quitting.</summary>
+    public bool HasFailedToSave { get; private set; }
+
+    /// <summary>Raised after each write that worked.</summary>
+    public Signal OnSaved { get; } = new();
+
     protected override InstanceRule Rule => InstanceRule.DestroyDuplicate;
 
     protected override int CallOrder => StartOrder.SaveFile;
@@ -35,7 +41,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
         var stored = NrbfFile.Read(FilePath, ReadEntries);
         data = stored ?? [];
         hasUnsavedChanges = false;
-        if (stored is null)
+
+        // Here, before anything can write to the file, so that the copy is the file as it was found.
+        if (stored is null || HasUnreadableProgress())
             KeepDamagedFile();
     }
 
@@ -49,7 +57,10 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
             ("Values", data.Values.ToArray())
         );
         hasUnsavedChanges = mustKeepFile || !NrbfFile.Write(FilePath, image);
+        HasFailedToSave = hasUnsavedChanges;
         DeviceIdentity.Keep();
+        if (!HasFailedToSave)
+            OnSaved.Raise();
     }
 
     public void ClearData()
@@ -89,6 +100,9 @@ public sealed partial class LocalDataManager : Singleton<LocalDataManager>
             throw new SerializationException("The keys and the values differ in number.");
         return new(keys.Zip(values, (key, value) => KeyValuePair.Create(key!, value)));
     }
+
+    private bool HasUnreadableProgress() =>
+        GetStringFromData(SaveKeys.SnapshotJson) is { Length: > 0 } progress && SnapShot.FromJson(progress) is null;
 
     private void SaveChanges()
     {

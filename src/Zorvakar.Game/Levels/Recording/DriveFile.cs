@@ -33,7 +33,8 @@ public static class DriveFile
         return null;
     }
 
-    public static void Write(string path, TrackData run) =>
+    /// <summary>Replaces the file whole or not at all, and tells which.</summary>
+    public static bool Write(string path, TrackData run) =>
         NrbfFile.Write(
             path,
             new NrbfObject(

@@ -10,6 +10,10 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
     public required Template GhostCarTemplate;
 
     private readonly List<TrackDataPoint> samples = new(UsualSamples);
+
+    /// <summary>Best runs whose files could not be written, by path. Each is tried again after the next save that works.</summary>
+    private readonly Dictionary<string, TrackData> unwritten = [];
+
     private LevelController? followed;
     private TrackData? recording;
     private bool owesLastSample;
@@ -17,6 +21,9 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
 
     /// <summary>A recorded run was found when the level started.</summary>
     public bool GhostDriveFound { get; private set; }
+
+    /// <summary>A best run is waiting for its file to be written.</summary>
+    public bool HasUnwrittenRuns => unwritten.Count > 0;
 
     protected override InstanceRule Rule => InstanceRule.FirstWins;
 
@@ -42,13 +49,20 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
 
     public void SpawnGhostCar() => ghost.OrNull()?.Active = true;
 
-    /// <summary>The best run of the selected level. Runs from before the first login have no player id in their name.</summary>
-    public TrackData? LoadTrackData() =>
-        DriveFile.Read(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel))
-        ?? DriveFile.Read(DriveFile.PathOf(null, SelectedLevel));
+    /// <summary>
+    /// The best run of the selected level, also while its file waits to be written. Runs from before the first login have
+    /// no player id in their name.
+    /// </summary>
+    public TrackData? LoadTrackData()
+    {
+        var path = DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel);
+        return unwritten.GetValueOrDefault(path)
+            ?? DriveFile.Read(path)
+            ?? DriveFile.Read(DriveFile.PathOf(null, SelectedLevel));
+    }
 
     public void SaveTrackData(TrackData run) =>
-        DriveFile.Write(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel), run);
+        Write(DriveFile.PathOf(PlayfabLoginManager.PlayfabID, SelectedLevel), run);
 
     public void Clear()
     {
@@ -59,7 +73,23 @@ public sealed class TrackDataManager : Singleton<TrackDataManager>
     protected override void OnStart()
     {
         Listen(GameManager.Instance.OnNewLevelControllerSet, FollowController);
+        Listen(LocalDataManager.Instance.OnSaved, WriteUnwrittenRuns);
         FollowController();
+    }
+
+    private void Write(string path, TrackData run)
+    {
+        if (DriveFile.Write(path, run))
+            unwritten.Remove(path);
+        else
+            unwritten[path] = run;
+    }
+
+    /// <summary>The save's file could just be written, so there may be room again.</summary>
+    private void WriteUnwrittenRuns()
+    {
+        foreach (var (path, run) in unwritten.ToArray())
+            Write(path, run);
     }
 
     protected override void OnStep()

@@ -78,6 +78,7 @@ public static class PlayfabLoginManager
                 else
                 {
                     PlayfabManager.Instance.OnLoginFailed();
+                    D.ShowToastMessage($"Login failed: {reply.Message}", D.DebugMessageSource.PlayfabError);
                     FirebaseAnalytics.SetPlayfabLoginWithCustomIdResult(
                         reply.Error.ToString(),
                         includeInternetInfo: true

@@ -8,6 +8,9 @@ namespace Zorvakar.Game;
 /// </summary>
 public sealed partial class PlayfabManager : Singleton<PlayfabManager>
 {
+    /// <summary>The outcome of a call that worked, as analytics names it.</summary>
+    private const string Succeeded = "ok";
+
     private string oldPlayfabIdInAccountSwitch = "";
 
     /// <summary>Raised after each synchronisation that was applied.</summary>
@@ -81,6 +84,8 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
             {
                 var outcome = HandleReply(reply, callback, errorCallback);
                 FirebaseAnalytics.SetPlayfabCloudScriptResult($"{functionName}_{outcome}");
+                if (outcome != Succeeded)
+                    D.ShowToastMessage($"{functionName} failed: {outcome}", D.DebugMessageSource.PlayfabError);
             });
     }
 
@@ -145,7 +150,7 @@ public sealed partial class PlayfabManager : Singleton<PlayfabManager>
                     return ((PlayfabCloudScriptErrorCode)code).ToString();
                 case var result:
                     callback?.Invoke(result);
-                    return "ok";
+                    return Succeeded;
             }
         }
         catch (Exception exception)

@@ -104,7 +104,8 @@ public sealed partial class GameUI : Singleton<GameUI>
     protected override void OnStart()
     {
         playerHasPassedACheckpointDUringLevel = false;
-        SetStatus(Game.DEBUG_TESTAUSTILA ? GameUIStatus.Controls : GameUIStatus.Empty);
+        // The developers' test level is driven from the first frame. Without one, the menu is what shows.
+        SetStatus(Game.DEBUG_TESTAUSTILA && Level.TestLevel is not null ? GameUIStatus.Controls : GameUIStatus.Empty);
         RefreshCoins();
         SetTimeToBeatText();
         SeasonPassStoreUI.Active = SeasonPassReceivedUI.Active = GetMoreContinuesUI.Active = false;

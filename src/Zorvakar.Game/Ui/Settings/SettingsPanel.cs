@@ -38,6 +38,10 @@ public sealed class SettingsPanel : Component
     public required Label GoogleNameText;
 
     public required Label[] PlayfabIdTexts;
+
+    /// <summary>Shown only in the developer test mode.</summary>
+    public required Node DeveloperResetButton;
+
     public bool showAccountButton = true;
 
     /// <summary>The current year follows it.</summary>
@@ -120,7 +124,12 @@ public sealed class SettingsPanel : Component
         Node.Active = false;
     }
 
-    public void ResetDEBUG() => LocalDataManager.Instance.ClearData();
+    /// <summary>What the game holds in memory is saved again with its next change, so a fresh start needs a restart.</summary>
+    public void ResetDEBUG()
+    {
+        LocalDataManager.Instance.ClearData();
+        D.ShowToastMessage("Local data deleted: quit now to start afresh", D.DebugMessageSource.Priority);
+    }
 
     public void UpdateAccountInfo()
     {
@@ -137,6 +146,7 @@ public sealed class SettingsPanel : Component
     {
         InitUI();
         AccoButton.Active = showAccountButton;
+        DeveloperResetButton.Active = GameManager.Current is { DEBUG_TESTAUSTILA: true };
     }
 
     protected override void OnUpdate()
