@@ -79,7 +79,8 @@ public sealed class CameraRigTests
     [Fact]
     public void ACutViewFilmsTheTakeOffFromOnePlaceAndTheLandingFromAnotherAfterEveryContinueToo()
     {
-        Vector3 first = new(30, 7, -24), second = new(24, 9, 12);
+        Vector3 first = new(30, 7, -24),
+            second = new(24, 9, 12);
         using var game = LevelTrial.Open(
             new Sketch(track => track.Straight(30).Checkpoint().Straight(80).Jump(20).CutView(first, second))
         );
@@ -96,6 +97,23 @@ public sealed class CameraRigTests
             Assert.Same(camera, Director.Live);
             Assert.False(driver.Car.IsAnyWheelOnGround);
             driver.CrashAndContinue();
+        }
+    }
+
+    [Fact]
+    public void ACrowdTurnsItsFacesToTheCameraWhereverItGoes()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(80).Crowd().Straight(60)));
+        var driver = new Driver(game);
+        var spectators = driver.Site.Node.FindAll<BilboardingSprite>().Select(each => each.Node).ToList();
+        foreach (var distance in (float[])[40, 100, 150])
+        {
+            Assert.True(driver.DriveUntil(() => driver.Distance > distance));
+            var lens = Camera.Main!.Node.Position;
+            Assert.All(
+                spectators,
+                face => Assert.True(Vector3.Dot(-face.Forward, (lens - face.Position).Normalized) > 0.999f)
+            );
         }
     }
 

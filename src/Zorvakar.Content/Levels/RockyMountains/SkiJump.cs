@@ -35,5 +35,6 @@ internal sealed class SkiJump() : LevelDesign("Ski Jump", Theme.Rocky_Mountains,
 
         track.Straight(45).Sign("DOUBLE!").Announce("Style points, please!").Straight(20);
         track.Backflip(2).KeyInShortFlight(32, drop: 9).Coins(8).SlowMotion(0.4f, 0.55f).SideView(36).Fireworks();
+        track.Crowd(30);
     }
 }
