@@ -40,6 +40,15 @@ public abstract class LevelDesign(string name, Theme theme, int slot, Difficulty
     /// <summary>How far the lowest road is above the ground, in metres; at least 2.</summary>
     public virtual float Elevation => 5;
 
+    /// <summary>
+    /// Metres above the ground within which the camera stops lagging behind the car's climbs and falls; the rig's own
+    /// when null. A level of steep slopes keeps its camera out of the hillside with more.
+    /// </summary>
+    public virtual float? CameraGroundDistance => null;
+
+    /// <summary>The clock runs as the level appears, without the sweep round the car or a wait for a pedal.</summary>
+    public virtual bool StartsAtOnce => false;
+
     /// <summary>In metres.</summary>
     public virtual float RoadWidth => Kind == LevelKind.Race ? 15 : 8;
 

@@ -41,6 +41,15 @@ public sealed class FirstMinuteTests : IDisposable
         game.RunUntil(() => Player.CanClick("Gas"));
     }
 
+    [Fact]
+    public void ATipIsShownOnceTheLoadHasLastedLongEnoughToReadIt()
+    {
+        game.RunUntil(() => Player.Shows("LOADING"));
+        Assert.False(Player.Shows("Tip: "));
+        game.RunSeconds(1);
+        Assert.True(Player.Shows("Tip: "));
+    }
+
     private void Consent()
     {
         game.RunSeconds(2);

@@ -77,6 +77,47 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void ACutViewFilmsTheTakeOffFromOnePlaceAndTheLandingFromAnotherAfterEveryContinueToo()
+    {
+        Vector3 first = new(30, 7, -24),
+            second = new(24, 9, 12);
+        using var game = LevelTrial.Open(
+            new Sketch(track => track.Straight(30).Checkpoint().Straight(80).Jump(20).CutView(first, second))
+        );
+        var driver = new Driver(game);
+        var camera = driver.Site.Node.Find<CameraZone>()!.Cam;
+        var places = driver.Site.Node.FindNamed("Camera places")!.Children.ToList();
+        bool IsAt(int place) => Vector3.Distance(camera.Node.Position, places[place].Position) < 0.01f;
+
+        for (var run = 0; run < 2; run++)
+        {
+            Assert.True(driver.DriveUntil(() => Director.Live == camera));
+            Assert.True(IsAt(0));
+            Assert.True(driver.DriveUntil(() => IsAt(1)));
+            Assert.Same(camera, Director.Live);
+            Assert.False(driver.Car.IsAnyWheelOnGround);
+            driver.CrashAndContinue();
+        }
+    }
+
+    [Fact]
+    public void ACrowdTurnsItsFacesToTheCameraWhereverItGoes()
+    {
+        using var game = LevelTrial.Open(new Sketch(track => track.Straight(80).Crowd().Straight(60)));
+        var driver = new Driver(game);
+        var spectators = driver.Site.Node.FindAll<BilboardingSprite>().Select(each => each.Node).ToList();
+        foreach (var distance in (float[])[40, 100, 150])
+        {
+            Assert.True(driver.DriveUntil(() => driver.Distance > distance));
+            var lens = Camera.Main!.Node.Position;
+            Assert.All(
+                spectators,
+                face => Assert.True(Vector3.Dot(-face.Forward, (lens - face.Position).Normalized) > 0.999f)
+            );
+        }
+    }
+
+    [Fact]
     public void ALevelsOwnOpeningReplacesTheSweep()
     {
         using var game = LevelTrial.Open(new Sketch(track => track.Straight(120).OpeningFlight()));

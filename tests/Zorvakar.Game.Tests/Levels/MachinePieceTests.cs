@@ -82,6 +82,21 @@ public sealed class MachinePieceTests
     }
 
     [Fact]
+    public void PontoonsHeaveOutOfStepAndCarryTheCarOverWithoutAdoptingIt()
+    {
+        using var game = LevelTrial.Open(MachineSketches.Of("pontoons"));
+        var driver = new Driver(game);
+        var pontoons = driver.Site.Node.Find<MovingPlatform>()!.StartTransformArray;
+        var zones = driver.Site.Node.FindAll<ParentCarZone>().ToList();
+
+        Assert.True(driver.DriveUntil(() => zones.Exists(zone => zone.InsideCar == driver.Car)));
+        var heights = pontoons.Select(pontoon => pontoon.LocalPosition.Y).ToList();
+        Assert.InRange(heights.Max() - heights.Min(), 0.5f, 2);
+        Assert.DoesNotContain(pontoons, driver.Car.Node.IsWithin);
+        Assert.Null(driver.DriveToEnd().Failure);
+    }
+
+    [Fact]
     public void TheMagnetCarriesARiderWhoSitsInTheOpen() =>
         Assert.Null(LevelTrial.Drive(MachineSketches.Of("magnet"), car: Car.Mopo).Failure);
 

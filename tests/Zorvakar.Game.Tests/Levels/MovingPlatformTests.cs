@@ -92,6 +92,41 @@ public sealed class MovingPlatformTests : IDisposable
         Assert.False(car.Node.IsWithin(machine));
     }
 
+    [Fact]
+    public void AFollowingZoneShiftsTheCarAsItMovesWithoutAdoptingItAndWaitsBeforeTakingItAgain()
+    {
+        var car = LevelController.Instance.PlayerCar!;
+        var zone = machine.Child("Carrier").Add(new ParentCarZone { UseNewImplementation = true });
+        var parentings = 0;
+        LevelController.Instance.OnPlayerCarParentedStatusChanged.Add(_ => parentings++);
+        LevelController.Instance.LevelTransform.Attach(machine);
+        LevelController.Instance.StartImmediately();
+        game.RunSeconds(0.5f);
+        float Shift(Vector3 move)
+        {
+            var before = car.Position.X;
+            machine.Position += move;
+            game.RunSeconds(0.1f);
+            return car.Position.X - before;
+        }
+
+        zone.OnTriggerEntered(car.carCapsuleCollider);
+        Assert.Equal(2, Shift(new(2, 0, 0)), 0.05f);
+        Assert.Equal(-1, Shift(new(-1, 0, 0)), 0.05f);
+        Assert.False(car.Node.IsWithin(machine));
+
+        zone.OnTriggerExited(car.carCapsuleCollider);
+        zone.OnTriggerEntered(car.carCapsuleCollider);
+        Assert.Equal(0, Shift(new(2, 0, 0)), 0.05f);
+
+        game.RunSeconds(1);
+        zone.OnTriggerEntered(car.carCapsuleCollider);
+        Assert.Same(car, zone.InsideCar);
+        zone.ForceUnparent();
+        Assert.Equal(0, Shift(new(2, 0, 0)), 0.05f);
+        Assert.Equal(0, parentings);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

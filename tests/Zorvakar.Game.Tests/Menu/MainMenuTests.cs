@@ -30,6 +30,19 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheOilPumpBehindTheMenuPuffsAtTheEndOfEachStroke()
+    {
+        var strokes = Stage.FindAll<AnimationEventListener>().Single();
+        var exhaust = strokes.Node.FindNamed("Puff")!.Require<ParticleEmitter>();
+        var puffs = 0;
+        strokes.AnimationEvent.Add(() => puffs++);
+
+        game.RunUntil(() => exhaust.ParticleCount > 0, withinSeconds: 3.6f);
+        game.RunSeconds(3.6f);
+        Assert.Equal(3, puffs);
+    }
+
+    [Fact]
     public void ALockedLevelSaysWhatOpensIt()
     {
         Win(3);

@@ -21,6 +21,7 @@ public static class MachineSketches
         ["windmill"] = track => track.Airship().Windmill(),
         ["level-crossing"] = track => track.LevelCrossing(),
         ["train-jump"] = track => track.TrainJump(),
+        ["pontoons"] = track => track.Pontoons(),
     };
 
     public static IEnumerable<string> Names => Pieces.Keys;

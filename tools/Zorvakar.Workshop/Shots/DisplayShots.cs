@@ -98,7 +98,9 @@ internal sealed class DisplayShots : IShotList
             SceneController.Instance.SetScriptError();
         if (view == View.Loading)
             SceneController.Instance.ToggleLoadingScreen(true);
-        game.RunSeconds(0.5f);
+
+        // A loading screen shows its tip only after a while.
+        game.RunSeconds(view == View.Loading ? 1 : 0.5f);
     }
 
     private static void ArrangeRun(HeadlessGame game, View view)

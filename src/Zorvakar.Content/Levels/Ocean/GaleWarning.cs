@@ -1,14 +1,17 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// A storm comes in with the dusk. The headwind shortens every jump, drives the sails of the wind farm, and at last
-/// whips up two waterspouts.
+/// A storm comes in with the dusk. The headwind shortens every jump, drives the sails of the wind farm, sends a swell
+/// along the floating road, and at last whips up two waterspouts.
 /// </summary>
 internal sealed class GaleWarning() : LevelDesign("Gale Warning", Theme.Ocean, slot: 2, Difficulty.VeryHard)
 {
     public override TimeOfDay Time => TimeOfDay.Nightfall;
 
     public override float Elevation => 6;
+
+    /// <summary>The floating road came in the second.</summary>
+    public override int Version => 2;
 
     public override void Lay(TrackBuilder track)
     {
@@ -19,6 +22,7 @@ internal sealed class GaleWarning() : LevelDesign("Gale Warning", Theme.Ocean, s
         track.Slope(70, 6).Coins(4).LandmarkArch().Straight(10).KeyInShortFlight(19).Coins(5);
         track.Sign(RoadSign.Danger).Straight(20).SlidingBridge().Coins(3).LandmarkBeside().Checkpoint();
 
+        track.Straight(30).Sign("SWELL").Straight(15).Pontoons().Coins(5);
         track.Straight(40).Sign("WATERSPOUTS").Straight(30);
         track.Jump(20, gapShare: 0.7f).Coins(5).Twister().LandmarkBelow();
         track.Straight(15).Jump(24, drop: 5, gapShare: 0.75f).Coins(5).Twister().SideView();

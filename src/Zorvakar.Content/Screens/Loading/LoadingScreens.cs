@@ -8,6 +8,9 @@ public static class LoadingScreens
     private const float LogoHeight = 190;
     private const float ErrorDialogDrop = -70;
 
+    /// <summary>Seconds of loading before a tip is shown: a load that is over sooner would only flash it.</summary>
+    private const float TipDelay = 0.8f;
+
     /// <summary>The one that lasts as long as the application.</summary>
     public static Element Main()
     {
@@ -90,7 +93,8 @@ public static class LoadingScreens
         bar = progress.Bar!;
         progress.Bar = null;
         tips = Tips.Handler(tip);
-        return page.Add(new Modal()).Add(tips);
+        var reading = new AppearAfterSecondsFromEnable { SecondsToAppear = TipDelay, gameObjectsToAppear = [tip.Node] };
+        return page.Add(new Modal()).Add(tips).Add(reading);
     }
 
     /// <summary>Stands low enough that its title clears the logo.</summary>

@@ -153,6 +153,12 @@ internal static class StuntPark
         pump.Add(new SceneryRenderer(PumpFrame));
         var beam = pump.Child("Beam", Roadside.PumpPivot);
         beam.Add(new SceneryRenderer(PumpBeam));
+        // The engine coughs out a puff of exhaust at the end of each stroke.
+        var exhaust = MachineSites.Puff(pump, new(-4.2f, 4.4f, 0), new(0.4f, 0, 0.4f));
+        (exhaust.Burst, exhaust.StartSize, exhaust.StartSpeed) = (8, 1.1f, 2.5f);
+        exhaust.StartColor = Color.Hex(0x5E5A66).WithAlpha(0.55f);
+        var strokes = pump.Add<AnimationEventListener>();
+        strokes.AnimationEvent.Add(exhaust.Play);
         pump.Add(
             new Animator(
                 new Clip("nod")
@@ -163,6 +169,8 @@ internal static class StuntPark
                         (1.8f, 14, Ease.EaseInOutSine),
                         (3.6f, -14, Ease.EaseInOutSine)
                     )
+                    .Event(1.8f, strokes.OnAnimationEvent)
+                    .Event(3.55f, strokes.OnAnimationEvent)
                     .Looping()
             )
         );

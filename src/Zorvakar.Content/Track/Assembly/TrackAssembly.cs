@@ -28,6 +28,10 @@ public static class TrackAssembly
         var root = new Node(design.Name) { Tag = Tags.Level };
         var settings = root.Add(SettingsOf(design));
         var site = root.Add(new TrackSite { Design = design });
+        if (design.CameraGroundDistance is { } distance)
+            root.Add(new CustomDistanceToGround { DistanceToGround = distance });
+        if (design.StartsAtOnce)
+            root.Add<StartImmediately>();
         site.Routes.Add(new Route(new TrackPose(new(-RoadBehindStart, 0, 0), AlongX, 0), design.SpeedLimit));
 
         var track = new TrackBuilder(site, site.Main).Start(RoadBehindStart);

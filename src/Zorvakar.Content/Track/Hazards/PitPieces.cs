@@ -8,10 +8,12 @@ public static class PitPieces
     /// <summary>From the gap's lower edge down to the pit's floor.</summary>
     private const float Depth = 5.5f;
 
-    private const float LiquidDepth = 2.6f;
+    internal const float LiquidDepth = 2.6f;
     private const float RollerRadius = 2;
     private const float SawRadius = 2.3f;
     private const float LavaDrag = 25;
+
+    internal static Material Water => new() { Color = Color.Hex(0x2CB7E8), Gloss = 0.7f };
 
     extension(TrackBuilder track)
     {
@@ -69,7 +71,7 @@ public static class PitPieces
         switch (kind)
         {
             case PitKind.Water:
-                Pour(pit, size, new Material { Color = Color.Hex(0x2CB7E8), Gloss = 0.7f }).Add<Sea>();
+                Pour(pit, size, Water).Add<Sea>();
                 break;
             case PitKind.Lava:
                 Pour(pit, size, Material.Unlit(Color.Hex(0xFF6A13))).Add(new Sea { dragOfSubstance = LavaDrag });
@@ -103,7 +105,7 @@ public static class PitPieces
         return Enumerable.Range(0, count).Select(i => size.Y * ((i + 0.5f) / count - 0.5f));
     }
 
-    private static Node Pour(Node pit, Vector2 size, Material liquid)
+    internal static Node Pour(Node pit, Vector2 size, Material liquid)
     {
         var surface = pit.Child("Liquid", Vector3.Up * LiquidDepth);
         surface.Show(new MeshBuilder().Patch(default, size.X, size.Y, Color.White).Build(), liquid);
@@ -156,7 +158,7 @@ public static class PitPieces
         HazardModels.AddArcs(pit, arcs, BoxCollider.Trigger(new(size.X, height, size.Y), Vector3.Up * height / 2));
     }
 
-    private static void Basin(MeshBuilder frame, Vector2 size, float wall, float ground)
+    internal static void Basin(MeshBuilder frame, Vector2 size, float wall, float ground)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
         frame.Box(Vector3.Down * 0.3f, new(size.X, 0.6f, size.Y), DarkSteel);

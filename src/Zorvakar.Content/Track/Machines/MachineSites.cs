@@ -76,13 +76,14 @@ internal static class MachineSites
         }
 
         /// <summary>Makes a deck take the car on it along. The volume leaves out the ends, where a car is only half aboard.</summary>
-        public ParentCarZone Carrier(Node deck, float length)
+        /// <param name="followsOnly">The car is shifted as the deck moves, but never turned with it.</param>
+        public ParentCarZone Carrier(Node deck, float length, bool followsOnly = false)
         {
             const float overhang = 3;
             var volume = deck.Child("Carrier");
             var size = new Vector3(track.Width, CarryHeight, length - 2 * overhang);
             volume.Add(BoxCollider.Trigger(size, Vector3.Up * CarryHeight / 2));
-            return volume.Add<ParentCarZone>();
+            return volume.Add(new ParentCarZone { UseNewImplementation = followsOnly });
         }
     }
 

@@ -77,7 +77,7 @@ public static class CameraPieces
         }
 
         /// <summary>Keeps scenery from between the camera and the car, also while the view blends in and out.</summary>
-        private void KeepInSight(Func<TrackPose, Vector3> cameraFor)
+        internal void KeepInSight(Func<TrackPose, Vector3> cameraFor)
         {
             var (from, to) = track.LastPiece;
             for (var distance = Math.Max(0, from - LeadLength); distance <= to; distance += Slack / 2)

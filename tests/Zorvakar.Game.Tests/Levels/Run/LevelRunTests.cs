@@ -32,6 +32,30 @@ public sealed class LevelRunTests
         Assert.InRange(Vector3.Distance(Stage.Find<GhostCarController>()!.Node.Position, driver.Car.Position), 0, 3);
     }
 
+    [Fact]
+    public void ALevelMayStartWithoutAPedalSayItInACornerAndKeepItsCameraNearerTheGround()
+    {
+        using var game = LevelTrial.Open(Sprint);
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameState.NotStarted, Run.GameState);
+        Assert.Equal(CameraController.Instance.MinDistanceToGround, CameraController.Instance.minDistanceToGround);
+
+        var skiJump = Campaign.Levels.Single(level => level.StartsAtOnce);
+        game.OpenLevel(LevelTrial.Install(skiJump));
+        game.RunSeconds(0.5f);
+        Assert.Equal(GameState.Running, Run.GameState);
+        Assert.Equal(skiJump.CameraGroundDistance, CameraController.Instance.minDistanceToGround);
+
+        var board = Run.LevelTransform.Find<WorldSpaceCanvasFollowCamera>()!.Node;
+        var line = board.Find<CheckpointTextScript>()!.Node.Require<Label>();
+        Assert.True(new Driver(game).DriveUntil(() => line.Text.Length > 0));
+        Assert.Equal("The clock is running!", line.Text);
+        var place = Camera.Main!.WorldToScreen(board.Position);
+        Assert.InRange(place.X / Screen.Size.X, 0.6f, 0.95f);
+        Assert.InRange(place.Y / Screen.Size.Y, 0.6f, 0.95f);
+        Assert.InRange(place.Z, 4, 6);
+    }
+
     [Theory]
     [InlineData(60, 3, 3)]
     [InlineData(1, 3, 2)]
