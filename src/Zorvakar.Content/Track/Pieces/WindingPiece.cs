@@ -7,9 +7,9 @@ public static class WindingPiece
     {
         /// <summary>
         /// Bends towards the camera and away from it in turn, reaching so far to each side, and climbs, or with a
-        /// negative rise descends, evenly over the whole; it ends level, on the line it came along. The bends are so
+        /// negative rise descends, gently over the whole; it ends level, on the line it came along. The bends are so
         /// many metres apart, and it makes the level a curved one: 55 apart and 7 to the side turn the road by up to
-        /// 19 degrees, on a radius of about 45.
+        /// 20 degrees, on a radius of about 40.
         /// </summary>
         public TrackBuilder Winding(int bends, float reach, float rise = 0, float spacing = 55)
         {
