@@ -14,6 +14,10 @@ public sealed class CampaignContentTests
         ["train race"] = (3, site => site.Design.Kind == LevelKind.TrainRace),
         ["police chase"] = (4, Has<CopCar>),
         ["curved"] = (8, site => site.Curves.Count > 0),
+        ["curve that bumps out between two markers"] = (1, site => site.Curves.Exists(curve => Markers(curve) == 2)),
+        ["curve through three markers or more"] = (1, site => site.Curves.Exists(curve => Markers(curve) >= 3)),
+        ["helix ramp"] = (1, Has<CreateLoopMesh>),
+        ["height field"] = (1, Has<TerrainCreator>),
         ["night or day cycle"] = (1, site => site.Design.Time != TimeOfDay.Day),
         ["camera zone that follows"] = (1, site => HasView(site, follows: true, turns: true)),
         ["camera zone that turns"] = (1, site => HasView(site, follows: false, turns: true)),
@@ -73,6 +77,8 @@ public sealed class CampaignContentTests
         site
             .Node.FindAll<CameraZone>(includeInactive: true)
             .Any(zone => zone.ShouldFollowPlayer == follows && zone.ShouldLookAtPlayer == turns);
+
+    private static int Markers(Curve curve) => curve.Node.Children.Count();
 
     private static bool Has<T>(TrackSite site)
         where T : Component => site.Node.Find<T>(includeInactive: true) is not null;

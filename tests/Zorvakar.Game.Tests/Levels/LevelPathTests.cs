@@ -66,6 +66,20 @@ public sealed class LevelPathTests : IDisposable
         Assert.Equal(-atAQuarter, bump.PathPoints[500].Z, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRoadToTheGoalSetsOutFromTheLastCurvesEnd(bool isSpline)
+    {
+        Vector3[] bump = [new(20, 0, 0), new(120, 0, 0)];
+        AddCurve(new Curve(), isSpline ? [bump[0], new Vector3(70, 0, -10), bump[1]] : bump);
+        BuildTo(new Vector3(130, 0, 0));
+
+        // The curve's points stop short of its end, from which the road to the goal has a point at each whole metre:
+        // the start, 19 points of road to the curve, its 2,000, 9 more and the goal.
+        Assert.Equal(1 + 19 + 2000 + 9 + 1, path.GetIndex(new Vector3(130, 0, 0), searchAll: true) + 1);
+    }
+
     [Fact]
     public void RepeatedPointsNeitherSpoilTheHeadingNorStopThePlayersSearch()
     {

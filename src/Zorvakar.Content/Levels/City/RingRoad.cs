@@ -18,6 +18,7 @@ internal sealed class RingRoad() : LevelDesign("Ring Road", Theme.City, BonusSlo
 
         track.Sign(RoadSign.Left).Curve(130, -55, rise: 6).Coins(7).LampRing().Straight(15);
         track.KeyOnLowRoad().Coins(4).LandmarkBeside(1).Checkpoint();
+        track.Straight(10).Sign("DIVERSION").Swerve(200, 9, landmark: 1).Coins(6);
 
         track.Sign(RoadSign.Right).Curve(90, 55).Coins(5).Sign("STAY LEVEL").Cones().Straight(15).Fence();
         track.Jump(20, drop: 17).Coins(8).Twister().LandmarkBelow(1).SideView(30).Fireworks();

@@ -15,6 +15,7 @@ internal sealed class HillsideDrive() : LevelDesign("Hillside Drive", Theme.LA, 
 
         track.Sign(RoadSign.Left).Curve(55, -120).Coins(8).LandmarkBeside(2).Straight(15);
         track.KeyUnderCliff().Coins(4).Checkpoint();
+        track.Sign("WINDING ROAD").Winding(3, 7, rise: -10).Coins(9).LandmarkBeside(1);
 
         track.Sign(RoadSign.Right).Curve(70, 60).Coins(5).Sign("POOL PARTY").Straight(25).LandmarkBeside();
         track.Frontflip().Jump(22, drop: 8).Coins(7).Pit(PitKind.Water).SideView().LandmarkBeside(1).Fireworks();

@@ -34,14 +34,20 @@ internal static class RoadDeck
         )
             Arrow(step);
 
-        Body(road, step, KerbHeight / 2);
-        var kerb = Paint.Glowing(step.Index / KerbLength % 2 == 0 ? road.Kerbs.First : road.Kerbs.Second, MarkingGlow);
-        Kerb(step, -1, kerb);
-        Kerb(step, 1, kerb);
+        Edges(road, step);
         if (step.Index == 0)
             EndFace(step, 0, road.Deck);
         if (step.Index == stepsInRibbon - 1)
             EndFace(step, 1, road.Deck);
+    }
+
+    /// <summary>The kerbs, sides and underside alone, round a driving surface that is modelled apart.</summary>
+    public static void Edges(RoadDesign road, RoadStep step)
+    {
+        Body(road, step, KerbHeight / 2);
+        var kerb = Paint.Glowing(step.Index / KerbLength % 2 == 0 ? road.Kerbs.First : road.Kerbs.Second, MarkingGlow);
+        Kerb(step, -1, kerb);
+        Kerb(step, 1, kerb);
     }
 
     /// <summary>The same shape in a few faces, for a step that spans several metres.</summary>

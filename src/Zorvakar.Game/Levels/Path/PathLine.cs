@@ -40,12 +40,15 @@ internal sealed class PathLine
         {
             curve.CreatePathPoints(forceCreate: true);
             var gap = Vector3.Distance(points[^1], curve.StartPosition);
-            Bridge(points, curve.StartPosition, gap - BridgeMargin, Math.Max(1, (int)(gap / BridgePoints)));
+            var spacing = Math.Max(1, (int)(gap / BridgePoints));
+            Bridge(points, points[^1], curve.StartPosition, gap - BridgeMargin, spacing);
             foreach (var point in curve.PathPoints)
                 Append(points, point);
         }
 
-        Bridge(points, goal, Vector3.Distance(points[^1], goal), spacing: 1);
+        // The last curve's points stop just short of its end, which the road to the goal sets out from.
+        var end = curves is [.., var last] ? last.EndPosition : start;
+        Bridge(points, end, goal, Vector3.Distance(end, goal), spacing: 1);
         Append(points, goal);
         return points.Count > 1 ? new PathLine(points) : null;
     }
@@ -98,9 +101,8 @@ internal sealed class PathLine
         );
     }
 
-    private static void Bridge(List<Vector3> points, Vector3 to, float length, int spacing)
+    private static void Bridge(List<Vector3> points, Vector3 from, Vector3 to, float length, int spacing)
     {
-        var from = points[^1];
         var direction = (to - from).Normalized;
         for (var along = 1; along < length; along += spacing)
             Append(points, from + direction * along);
