@@ -59,4 +59,29 @@ public sealed class EncounterTests
         Assert.True(driver.DriveUntil(() => Tilt(0) < 0.1f && Tilt(1) < 0.1f));
         Assert.Null(driver.DriveToEnd().Failure);
     }
+
+    [Fact]
+    public void ThePatrolAtTheStartSwervesFromTheFarLaneIntoThePlayersBehindThem()
+    {
+        using var game = LevelTrial.Open(Campaign.Levels.Single(level => level.Name == "Most Wanted"));
+        var driver = new Driver(game);
+        AiCarBahaviour? chaser = null;
+        bool IsSwerving() =>
+            (chaser ??= Stage.FindAll<AiCarBahaviour>().SingleOrDefault()) is { LaneChange.isSwitchingLane: true };
+        Assert.True(driver.DriveUntil(IsSwerving));
+        var car = chaser!.Node.Get<CarController>()!;
+        Assert.True(car.Position.X < driver.Car.Position.X);
+
+        var widest = 0f;
+        Assert.True(
+            driver.DriveUntil(() =>
+            {
+                widest = Math.Max(widest, car.DriftCenterPoint.Forward.AngleTo(car.Forward));
+                return !chaser.LaneChange.isSwitchingLane;
+            })
+        );
+        Assert.InRange(widest, 20, 31);
+        Assert.InRange(car.Position.Z - driver.Car.Position.Z, -0.1f, 0.1f);
+        Assert.Null(driver.DriveToEnd().Failure);
+    }
 }
