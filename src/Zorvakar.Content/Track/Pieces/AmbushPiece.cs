@@ -24,7 +24,7 @@ public static class AmbushPiece
         /// <param name="pace">Its top speed as a share of the limit; above 1 it catches a player who hangs back.</param>
         public TrackBuilder Ambush(float pace = 1)
         {
-            // The player's lane lies within its reach when the player is this far from the mouth of the street.
+            // Metres round the waiting car within which a car wakes it: the player's lane, some 17 m before it.
             const float reach = 24;
             var pose = track.Here.Level;
             var heading = pose.Forward * Scalar.Cos(Angle) + pose.Right * Scalar.Sin(Angle);
