@@ -23,6 +23,8 @@ public sealed class TrackSite : Component
 
     public List<Bounds> Sightlines { get; } = [];
 
+    public List<Bounds> Openings { get; } = [];
+
     /// <summary>Raised when the whole track has been laid, for pieces that depend on what comes after them.</summary>
     public Signal<TrackLayout> OnLaid { get; } = new();
 

@@ -13,10 +13,11 @@ internal sealed class MostWanted() : LevelDesign("Most Wanted", Theme.City, slot
 
     public override void Lay(TrackBuilder track)
     {
+        // The first patrol lets the player by, then swerves across into their lane and tails them.
         track
             .KeyBehindStart()
             .Straight(4)
-            .Chaser(pace: 1.25f)
+            .Chaser(switchesLanes: true, pace: 0.9f)
             .Straight(60)
             .Coins(4)
             .Fence()

@@ -20,8 +20,8 @@ internal sealed class HotPursuit() : LevelDesign("Hot Pursuit", Theme.LA, slot: 
         track.Island(80).Coins(5).SideView(30).LandmarkBelow(1).Checkpoint();
         track.Slope(100, 7).Coins(5).Straight(10).KeyOnLowRoad().Coins(4).Checkpoint();
 
-        // A chaser starts from rest, so it lies in wait where the player is slow too.
-        track.Straight(15).Sign("SPEED TRAP").Straight(25).Roadworks(45, 14).Coins(2).Chaser(pace: 1.24f);
+        // The patrol starts from rest, so it lies in wait where the player is slow too, and pulls out behind.
+        track.Straight(15).Sign("SPEED TRAP").Straight(25).Roadworks(45, 14).Coins(2).Ambush(pace: 1.1f);
         track.Straight(70).Coins(4).Fence().Hill(110, 2).Coins(5).LandmarkBeside(2).Jump(12).Coins(4).Crates();
         track.Straight(25).SteelGate().Straight(15).Boost(30);
         track.Backflip().Jump(18, gapShare: 0.75f).Coins(8).Pit(PitKind.Barrels).SlowMotion(0.3f, 0.5f).SideView(32);

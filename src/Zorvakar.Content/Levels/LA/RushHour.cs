@@ -1,7 +1,8 @@
 namespace Zorvakar.Content;
 
 /// <summary>
-/// The freeway at six o'clock: a queue to pass, roadworks to brake for, and then a bus that comes the wrong way.
+/// The freeway past the airport at six o'clock: an airliner landing alongside, a queue to pass, roadworks to brake for, and
+/// then a bus that comes the wrong way.
 /// </summary>
 internal sealed class RushHour() : LevelDesign("Rush Hour", Theme.LA, slot: 1, Difficulty.Easy)
 {
@@ -14,7 +15,7 @@ internal sealed class RushHour() : LevelDesign("Rush Hour", Theme.LA, slot: 1, D
     public override void Lay(TrackBuilder track)
     {
         track.KeyBehindStart().Straight(45).Coins(3).Traffic(Car.HippieVan, 40);
-        track.Straight(30).LandmarkArch().Traffic(Car.Pickup, 45).Straight(30).Traffic(Car.Impala, 50);
+        track.Straight(30).LandmarkArch().Airliner().Traffic(Car.Pickup, 45).Straight(30).Traffic(Car.Impala, 50);
         track.Hill(110, 2.5f).Coins(6).LandmarkBeside(1).Jump(12).Coins(4).LandmarkBelow().Checkpoint();
 
         // The works end at a hole, and only a car that has kept to their speed finds the island in it.

@@ -1,6 +1,8 @@
 namespace Zorvakar.Content;
 
-/// <summary>Stop on the deck and ride: a flat ferry, one that climbs, and one that comes hard after a landing.</summary>
+/// <summary>
+/// Down the gangway, stop on the deck and ride: a flat ferry, one that climbs, and one that comes hard after a landing.
+/// </summary>
 internal sealed class AllAboard() : LevelDesign("All Aboard", Theme.Port, slot: 2, Difficulty.Easy)
 {
     public override float SpeedLimit => 105;
@@ -9,7 +11,7 @@ internal sealed class AllAboard() : LevelDesign("All Aboard", Theme.Port, slot: 
 
     public override void Lay(TrackBuilder track)
     {
-        track.Straight(15).Sign("FERRY").Straight(25).Coins(3).SlowTo(50).FullGas();
+        track.Straight(15).Sign("FERRY").Gangway(2).Coins(3).SlowTo(50).FullGas();
         track.Ferry(30, seconds: 2.4f).Coins(4).SideView(22).LandmarkBeside(1).Checkpoint();
         track.Straight(40).Jump(15).Coins(5).Pit(PitKind.Water).Checkpoint();
 

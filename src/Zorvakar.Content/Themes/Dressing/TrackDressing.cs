@@ -60,5 +60,6 @@ public static class TrackDressing
         && a.Landmarks.SequenceEqual(b.Landmarks)
         && a.Clearings.SequenceEqual(b.Clearings)
         && a.Sightlines.SequenceEqual(b.Sightlines)
+        && a.Openings.SequenceEqual(b.Openings)
         && a.Ribbons.SelectMany(ribbon => ribbon.Points).SequenceEqual(b.Ribbons.SelectMany(ribbon => ribbon.Points));
 }

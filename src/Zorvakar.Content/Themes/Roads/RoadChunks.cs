@@ -44,7 +44,7 @@ internal sealed class RoadChunks(RoadDesign road, TrackLayout layout)
             if (isDetailed)
             {
                 RoadDeck.Detailed(road, step, steps);
-                if (!IsNearLoop(points, i))
+                if (!IsNearLoop(points, i) && !layout.Openings.Any(gap => gap.Contains(points[i].Position)))
                     RoadDeck.Furnish(road, step, steps);
             }
             else if (i % PlainStride == 0)

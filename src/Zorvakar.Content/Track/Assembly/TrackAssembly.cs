@@ -76,6 +76,7 @@ public static class TrackAssembly
             Landmarks = [.. site.Landmarks.Select(mark => mark with { Position = mark.Position.WithY(ground) })],
             Clearings = site.Clearings,
             Sightlines = site.Sightlines,
+            Openings = site.Openings,
         };
     }
 

@@ -24,4 +24,7 @@ public sealed record TrackLayout
 
     /// <summary>Space that cameras other than the chase camera look through; props stay out of it.</summary>
     public IReadOnlyList<Bounds> Sightlines { get; init; } = [];
+
+    /// <summary>Gaps in the railing, where a side road joins.</summary>
+    public IReadOnlyList<Bounds> Openings { get; init; } = [];
 }
