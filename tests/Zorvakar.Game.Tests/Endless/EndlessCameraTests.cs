@@ -39,7 +39,7 @@ public sealed class EndlessCameraTests
     [Theory]
     [InlineData(true, "Normal")]
     [InlineData(false, "Forward")]
-    public void The_upward_view_hands_over_to_the_normal_one_only_when_the_climb_levels_out(
+    public void The_upward_view_hands_over_to_the_normal_one_only_when_the_climb_levels_out_or_the_run_ends(
         bool levelsOut,
         string successor
     )
@@ -69,5 +69,9 @@ public sealed class EndlessCameraTests
             plank.Active = false;
         game.RunSeconds(1.5f);
         Assert.Equal(successor, Director.Live!.Node.Name.Split(' ')[0]);
+
+        LevelController.Instance.SetGameFinished(GameResult.Victory);
+        game.RunSeconds(0.5f);
+        Assert.Same(views.normalCam, Director.Live);
     }
 }
