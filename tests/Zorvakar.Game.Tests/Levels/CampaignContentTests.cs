@@ -23,6 +23,8 @@ public sealed class CampaignContentTests
         ["camera zone that turns"] = (1, site => HasView(site, follows: false, turns: true)),
         ["camera zone that stands still"] = (1, site => HasView(site, follows: false, turns: false)),
         ["opening flight"] = (1, Has<OverridedStartCameraRun>),
+        ["view that cuts from one place to another"] = (1, Has<QuickTransformPosition>),
+        ["crowd that faces the camera"] = (1, Has<BilboardingSprite>),
         ["fog bank"] = (1, Has<FogChanger>),
     };
 
