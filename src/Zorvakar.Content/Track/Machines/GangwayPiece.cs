@@ -17,7 +17,7 @@ public static class GangwayPiece
     {
         /// <summary>
         /// Loose steel plates in a row, each hinged at its far end on a spring. They give under the car's wheels and
-        /// bob back behind it. Each is met at its still end, so the road never steps up.
+        /// bob back behind it. Each is met at its free end, which only gives downward, so the road never steps up.
         /// </summary>
         public TrackBuilder Gangway(int plates = 3)
         {

@@ -18,7 +18,7 @@ public static class PontoonPiece
     {
         /// <summary>
         /// Pontoons in a row that rise and fall each a beat after the last, so that a wave runs along the road. Those in
-        /// the middle heave the most; the two at the ends are moored. A car on one rides it up and down.
+        /// the middle heave the most, and the two at the ends the least. A car on one rides it up and down.
         /// </summary>
         /// <param name="heave">Metres from trough to crest in the middle of the row.</param>
         /// <param name="seconds">From trough to crest.</param>
