@@ -19,6 +19,7 @@ public sealed class MachinePieceTests
     [InlineData("swing")]
     [InlineData("level-crossing")]
     [InlineData("train-jump")]
+    [InlineData("goods-train")]
     public void AMachineMovesForTheCarAndAContinuePutsItBack(string name)
     {
         using var game = LevelTrial.Open(MachineSketches.Of(name));
@@ -93,6 +94,26 @@ public sealed class MachinePieceTests
         var heights = pontoons.Select(pontoon => pontoon.LocalPosition.Y).ToList();
         Assert.InRange(heights.Max() - heights.Min(), 0.5f, 2);
         Assert.DoesNotContain(pontoons, driver.Car.Node.IsWithin);
+        Assert.Null(driver.DriveToEnd().Failure);
+    }
+
+    [Fact]
+    public void TheGoodsTrainCarriesTheCarThatDropsOntoItAndLetsItOffOnlyOnceItStands()
+    {
+        using var game = LevelTrial.Open(MachineSketches.Of("goods-train"));
+        var driver = new Driver(game);
+        var train = driver.Site.Node.Find<MovingPlatform>()!;
+        var wagons = driver.Site.Node.FindAll<Collider>().Single(volume => volume.Node.Tag == Tags.TrainCar).Node;
+
+        Assert.True(driver.DriveUntil(() => driver.Car.Node.Parent == wagons));
+        var boarded = driver.Car.Position;
+        Assert.True(driver.DriveUntil(() => driver.Car.Node.Parent != wagons));
+        Assert.InRange(Vector3.Distance(boarded, driver.Car.Position), 100, 150);
+        Assert.InRange(
+            Vector3.Distance(train.EndTransform!.LocalPosition, train.StartTransform!.LocalPosition),
+            0,
+            0.01f
+        );
         Assert.Null(driver.DriveToEnd().Failure);
     }
 

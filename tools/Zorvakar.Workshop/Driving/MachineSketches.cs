@@ -21,6 +21,7 @@ public static class MachineSketches
         ["windmill"] = track => track.Airship().Windmill(),
         ["level-crossing"] = track => track.LevelCrossing(),
         ["train-jump"] = track => track.TrainJump(),
+        ["goods-train"] = track => track.GoodsTrain(),
         ["pontoons"] = track => track.Pontoons(),
     };
 

@@ -11,6 +11,11 @@ internal static class RollingStock
     public const float Gauge = 2.6f;
     public const float Height = 5;
 
+    /// <summary>The top of a flat wagon's deck above the rails, and its width.</summary>
+    public const float DeckHeight = Floor + 0.1f;
+
+    public const float DeckWidth = 4.2f;
+
     private const float Length = Pitch - 1;
     private const float Width = 3.4f;
     private const float Floor = 1.5f;
@@ -20,6 +25,11 @@ internal static class RollingStock
 
     private static readonly Lazy<Mesh> Engine = new(LocomotiveModel);
     private static readonly Lazy<Mesh[]> Wagons = new(() => [Boxcar(Red), Tanker(), Boxcar(Teal), LogWagon()]);
+    private static readonly Lazy<Mesh> Flat = new(FlatWagonModel);
+
+    public static Mesh Locomotive => Engine.Value;
+
+    public static Mesh FlatWagon => Flat.Value;
 
     /// <summary>Couples a locomotive and wagons under a node, and returns the locomotive.</summary>
     /// <param name="placeAt">The world position and direction of travel, so many metres behind the locomotive.</param>
@@ -37,10 +47,14 @@ internal static class RollingStock
 
         var locomotive = train.Children[0];
         SoundRig.AddTrainSound(locomotive);
-        locomotive.Child("Lamp", new(5.3f, 4.4f, 0)).Halo(Color.Hex(0xFFF0B0), 4);
+        Light(locomotive);
         locomotive.Child("Funnel", new(3.6f, 6.2f, 0), Quaternion.Facing(Vector3.Up)).Add(Smoke());
         return locomotive;
     }
+
+    /// <summary>The lamp on a locomotive's nose.</summary>
+    public static void Light(Node locomotive) =>
+        locomotive.Child("Lamp", new(5.3f, 4.4f, 0)).Halo(Color.Hex(0xFFF0B0), 4);
 
     private static ParticleEmitter Smoke() =>
         new()
@@ -117,6 +131,18 @@ internal static class RollingStock
             model.Block(new(x, Floor, 0), new(0.18f, 3.1f, Width), paint.Shade(0.75f));
         model.Block(new(0, Floor + 0.15f, 0), new(2.6f, 2.7f, Width + 0.1f), White);
         return model.Taper(new(0, Floor + 3.1f, 0), new(Length, Width + 0.2f), new(Length, 1), 0.45f, Plate).Build();
+    }
+
+    /// <summary>A wagon with a plank deck a little wider than itself, and stakes along its sides.</summary>
+    private static Mesh FlatWagonModel()
+    {
+        var model = WagonFrame().Box(new(0, DeckHeight - 0.1f, 0), new(Pitch - 0.15f, 0.2f, DeckWidth), Timber);
+        foreach (var x in (float[])[-4.5f, 0, 4.5f])
+        {
+            foreach (var side in (float[])[-1, 1])
+                model.Box(new(x, DeckHeight - 0.5f, side * (DeckWidth / 2 - 0.1f)), new(0.2f, 0.8f, 0.2f), Red);
+        }
+        return model.Build();
     }
 
     private static Mesh Tanker()
