@@ -196,7 +196,8 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
     private void Prepare(in DrawBatch batch)
     {
-        var shader = surfaces.For(batch, view.HasShadows, meshes[batch.Mesh].Current().IsFaceted);
+        var faceted = meshes[batch.Mesh].Current().IsFaceted;
+        var shader = surfaces.For(batch, view.HasShadows, faceted, ShaderInputs.HasExponentialFog(cutOut));
         shader.Use();
         if (!informed.Contains(shader))
         {
