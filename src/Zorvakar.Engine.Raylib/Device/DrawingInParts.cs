@@ -14,11 +14,14 @@ internal sealed class DrawingInParts
 
     public void StartFrame() => trianglesSent = 0;
 
-    public void Sent(int triangles)
+    /// <summary>Counts what has been sent, and hands it over once there is a part's worth; true if it did.</summary>
+    public bool Sent(int triangles)
     {
         trianglesSent += triangles;
-        if (trianglesSent >= TrianglesInPart)
-            HandOver();
+        if (trianglesSent < TrianglesInPart)
+            return false;
+        HandOver();
+        return true;
     }
 
     /// <summary>

@@ -44,6 +44,10 @@ internal static class ShaderInputs
         shader.Set("sides", new Vector3(mirrored ? -1 : 1, material.TwoSided ? 1 : 0, material.IsDecal ? 1 : 0));
     }
 
+    /// <summary>Whether the fog that the shaders are given follows an exponential curve.</summary>
+    public static bool HasExponentialFog(bool cutOut) =>
+        Atmosphere.FogEnabled && !cutOut && Atmosphere.FogMode != FogMode.Linear;
+
     /// <summary>
     /// Every mode as one curve: the depth it starts at, its rate, and how far it is squared and exponential.
     /// </summary>

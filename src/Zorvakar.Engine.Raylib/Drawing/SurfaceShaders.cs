@@ -13,10 +13,12 @@ internal sealed class SurfaceShaders : IDisposable
         Shadowed = 4,
         Wavy = 8,
         Faceted = 16,
+        ExponentialFog = 32,
     }
 
     /// <param name="faceted">Whether the mesh's faces take their light from their last corner.</param>
-    public ShaderProgram For(in DrawBatch batch, bool hasShadows, bool faceted)
+    /// <param name="exponentialFog">Whether the fog thickens along an exponential curve rather than a straight one.</param>
+    public ShaderProgram For(in DrawBatch batch, bool hasShadows, bool faceted, bool exponentialFog)
     {
         var material = batch.Material;
         var isLit = material.Glow < 1;
@@ -25,7 +27,8 @@ internal sealed class SurfaceShaders : IDisposable
             | (isLit && (material.Gloss > 0 || batch.Mesh.HasGloss) ? Features.Glossy : 0)
             | (isLit && hasShadows ? Features.Shadowed : 0)
             | (material.Waves > 0 ? Features.Wavy : 0)
-            | (faceted ? Features.Faceted : 0);
+            | (faceted ? Features.Faceted : 0)
+            | (exponentialFog ? Features.ExponentialFog : 0);
         if (!variants.TryGetValue(features, out var program))
             program = variants[features] = Compile(features);
         return program;

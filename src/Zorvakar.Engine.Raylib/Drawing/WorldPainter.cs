@@ -29,6 +29,9 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private Vector2 pixels;
     private bool cutOut;
 
+    /// <summary>Whether the sky is still to be drawn, as soon as the first part of the world is handed over.</summary>
+    private bool isSkyDue;
+
     public void Draw(Camera camera, int width, int height, bool smoothEdges, bool asCutOut = false)
     {
         pixels = new Vector2(width, height);
@@ -49,9 +52,10 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         PackedPaint background = cutOut ? Color.Clear : camera.Background.WithAlpha(1);
         Rlgl.ClearColor(background.R, background.G, background.B, background.A);
         Rlgl.ClearScreenBuffers();
-        if (view.SkyShown is not null)
-            DrawSky();
+        isSkyDue = view.SkyShown is not null;
         DrawQueue(view.Opaque, opaqueInstances);
+        if (isSkyDue)
+            DrawSky();
 
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
@@ -68,12 +72,13 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     public void ForgetMeshes() => meshes.Clear();
 
     /// <summary>
-    /// Behind everything, and handed over at once: a software renderer's threads would otherwise wait while the
-    /// first part's triangles are worked out, and then colour the sky at the end of the frame, when all else waits
-    /// on them.
+    /// Behind everything, after the first part of the solid world, which hides much of it from the sky's pixels, and
+    /// handed over at once: a software renderer's threads colour it while the next part's triangles are worked out,
+    /// where they would otherwise colour it at the end of the frame, when all else waits on them.
     /// </summary>
     private void DrawSky()
     {
+        isSkyDue = false;
         Rlgl.DisableDepthMask();
         sky.Draw(view, pixels);
         Rlgl.EnableDepthMask();
@@ -191,12 +196,14 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private void Draw(in DrawBatch batch, InstanceBuffer instances)
     {
         meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
-        parts.Sent(batch.Mesh.TriangleCount * batch.Count);
+        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue)
+            DrawSky();
     }
 
     private void Prepare(in DrawBatch batch)
     {
-        var shader = surfaces.For(batch, view.HasShadows, meshes[batch.Mesh].Current().IsFaceted);
+        var faceted = meshes[batch.Mesh].Current().IsFaceted;
+        var shader = surfaces.For(batch, view.HasShadows, faceted, ShaderInputs.HasExponentialFog(cutOut));
         shader.Use();
         if (!informed.Contains(shader))
         {

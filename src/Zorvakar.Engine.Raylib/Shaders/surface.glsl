@@ -99,11 +99,15 @@ void main() {
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 
+// Each kind of fog is a variant of its own, so that a pixel never pays for the curve of another.
 float fogAmount(float depth) {
     depth = max(depth, 0.0);
+#ifdef EXPONENTIALFOG
+    return 1.0 - exp(-depth * mix(1.0, depth, fogShape.z));
+#else
     float clear = max(1.0 - depth, 0.0);
-    float faded = exp(-depth * mix(1.0, depth, fogShape.z));
-    return 1.0 - mix(clear * clear, faded, fogShape.w);
+    return 1.0 - clear * clear;
+#endif
 }
 
 #ifdef SHADOWED
@@ -122,7 +126,14 @@ vec3 addReflections(vec3 color, float inSun) {
     vec3 mirrored = mix(sqrt(ambientGround) * 0.7, skyColor(bounce), smoothstep(-0.06, 0.02, bounce.y));
     float grazing = 1.0 - clamp(dot(-sight, n), 0.0, 1.0);
     float streak = streaks * smoothstep(0.55, 0.7, abs(fract(dot(fromEye, vec3(0.5, 0.7, 0.3)) - textureWindow.x) * 2.0 - 1.0));
-    float highlight = pow(max(dot(bounce, keyDirection), 0.0), 40.0) * min(gloss, 1.3 - gloss);
+    // The 40th power by squaring, which is cheaper than by logarithms.
+    float toKey = max(dot(bounce, keyDirection), 0.0);
+    float toKey8 = toKey * toKey;
+    toKey8 *= toKey8;
+    toKey8 *= toKey8;
+    float toKey32 = toKey8 * toKey8;
+    toKey32 *= toKey32;
+    float highlight = toKey32 * toKey8 * min(gloss, 1.3 - gloss);
     vec3 light = mix(color * color, mirrored * mirrored, gloss * (0.07 + 0.12 * streak + 0.5 * grazing * grazing * grazing));
     return sqrt(light + keyLight * highlight * inSun * 0.7);
 }

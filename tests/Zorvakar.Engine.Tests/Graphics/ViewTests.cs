@@ -46,6 +46,25 @@ public sealed class ViewTests : IDisposable
         static Material Glass() => Material.Transparent(Color.White);
     }
 
+    [Fact]
+    public void SolidThingsAreDrawnFromTheNearestCopyOfEachOnFarther()
+    {
+        // Made far first, so that the order of the materials alone would draw it first.
+        var far = Material.Matte(Color.Black);
+        var middle = Material.Matte(new Color(1, 0, 0));
+        var near = Material.Matte(Color.White);
+        Cube(new(0, 0, 40), far);
+        Cube(new(0, 0, 12), middle);
+        Cube(new(0, 0, 30), middle);
+        Cube(new(0, 0, 8), near);
+        Cube(new(3, 0, 60), near);
+
+        var batches = new DrawList().Collect(camera).Opaque.Batches.ToArray();
+
+        Assert.Equal([near, middle, far], batches.Select(batch => batch.Material));
+        Assert.Equal([2, 2, 1], batches.Select(batch => batch.Count));
+    }
+
     [Theory]
     [InlineData(Quality.Normal, 0)]
     [InlineData(Quality.High, CubeTriangles)]

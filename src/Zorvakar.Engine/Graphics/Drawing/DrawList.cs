@@ -21,7 +21,7 @@ public sealed class DrawList
     private readonly Frustum seen = new();
     private readonly Frustum shadowed = new();
 
-    public DrawQueue Opaque { get; } = new();
+    public DrawQueue Opaque { get; } = new(nearestFirst: true);
 
     /// <summary>See-through and additive things, from far to near.</summary>
     public DrawQueue Blended { get; } = new();
@@ -99,7 +99,7 @@ public sealed class DrawList
         if (!seen.Touches(box.Center, reach))
             return;
         if (opaque)
-            Opaque.Add(mesh, material, world, tint, 0);
+            Opaque.Add(mesh, material, world, tint, 0, Vector3.Distance(Vector3.Clamp(Eye, box.Min, box.Max), Eye));
         else if (tint.A > 0)
             Blended.Add(mesh, material, world, tint, BlendRank(material, sortFrom ?? box.Center));
     }
