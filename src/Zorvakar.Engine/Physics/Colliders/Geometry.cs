@@ -23,6 +23,12 @@ internal sealed class Geometry(Vector3[] points, float radius) : ISupportMappabl
 
     public TriangleTree? Triangles { get; init; }
 
+    /// <summary>For a sphere or a capsule, the segment that it rounds; in its own axes.</summary>
+    public (Vector3 Start, Vector3 End)? Spine => points.Length <= 2 ? (points[0], points[^1]) : null;
+
+    /// <summary>In metres.</summary>
+    public float Radius => radius;
+
     private bool IsBox { get; init; }
 
     public static Geometry Box(Vector3 center, Vector3 size)
