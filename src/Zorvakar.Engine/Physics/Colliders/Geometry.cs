@@ -61,8 +61,13 @@ internal sealed class Geometry(Vector3[] points, float radius) : ISupportMappabl
     public void SupportMap(in JVector direction, out JVector result)
     {
         var point = Farthest(points, direction);
+        if (radius <= 0)
+        {
+            result = point;
+            return;
+        }
         var length = direction.Length();
-        result = radius > 0 && length > 0 ? point + (Vector3)direction * (radius / length) : point;
+        result = length > 0 ? point + (Vector3)direction * (radius / length) : point;
     }
 
     public void GetCenter(out JVector point) => point = middle;
