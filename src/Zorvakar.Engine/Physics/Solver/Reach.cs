@@ -18,6 +18,12 @@ internal static class Reach
     /// <summary>How many times a shape that keeps clear of a triangle is looked at again within a step.</summary>
     private const int Looks = 8;
 
+    /// <summary>
+    /// The gap that shows a shape clear, in metres: many times what the solver's sweep counts as touching (a tenth of a
+    /// millimetre) and the rounding of a position, which grows with its distance from the origin.
+    /// </summary>
+    private static float ClearanceAt(Vector3 position) => 0.002f + position.Length() * 1e-6f;
+
     public static bool CanMeet(RigidBodyShape first, RigidBodyShape second) =>
         (first, second) switch
         {
@@ -72,6 +78,7 @@ internal static class Reach
         triangle.GetWorldVertices(out var a, out var b, out var c);
         var face = new Triangle(a, b, c);
         var (velocity, spin) = (body.Data.Velocity, body.Data.AngularVelocity);
+        var clearance = ClearanceAt(body.Data.Position);
         var time = 0f;
         for (var look = 0; look < Looks; look++)
         {
@@ -81,14 +88,14 @@ internal static class Reach
             var between = onTriangle - onShape;
             var apart = between.Length();
             var gap = apart - shape.Geometry.Radius;
-            if (gap <= Margin)
+            if (gap <= clearance)
                 return false;
             var toward = between / apart;
             var closing =
                 Math.Max(Vector3.Dot(velocity, toward), 0) + Vector3.Cross(toward, spin).Length() * shape.SpinRadius;
             if (closing <= 0)
                 return true;
-            time += (gap - Margin) / closing;
+            time += (gap - clearance) / closing;
             if (time >= Clock.StepLength)
                 return true;
         }
