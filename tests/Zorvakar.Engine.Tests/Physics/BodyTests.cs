@@ -86,6 +86,28 @@ public sealed class BodyTests : PhysicsBench
         Assert.True(body.Velocity.X > 39);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0, 7)]
+    [InlineData(0, 7, 0)]
+    [InlineData(5, 0, -5)]
+    public void AFastCapsuleDoesNotPassThroughAMeshWhateverItsSpin(float pitch, float yaw, float roll)
+    {
+        Road();
+        var node = Place(new Vector3(0, 10, 0));
+        node.Add(new CapsuleCollider { Axis = Vector3.Right, Length = 3 });
+        node.Add(
+            new Body
+            {
+                Velocity = new Vector3(20, -90, 0),
+                Spin = new Vector3(pitch, yaw, roll),
+                IsFast = true,
+            }
+        );
+        Host.RunSeconds(1);
+        Assert.True(node.Position.Y > 0);
+    }
+
     [Fact]
     public void AFastBodyDoesNotPassThroughAMesh()
     {

@@ -23,6 +23,12 @@ internal sealed class Geometry(Vector3[] points, float radius) : ISupportMappabl
 
     public TriangleTree? Triangles { get; init; }
 
+    /// <summary>For a sphere or a capsule, the segment that it rounds; in its own axes.</summary>
+    public (Vector3 Start, Vector3 End)? Spine => points.Length <= 2 ? (points[0], points[^1]) : null;
+
+    /// <summary>In metres.</summary>
+    public float Radius => radius;
+
     private bool IsBox { get; init; }
 
     public static Geometry Box(Vector3 center, Vector3 size)
@@ -55,8 +61,13 @@ internal sealed class Geometry(Vector3[] points, float radius) : ISupportMappabl
     public void SupportMap(in JVector direction, out JVector result)
     {
         var point = Farthest(points, direction);
+        if (radius <= 0)
+        {
+            result = point;
+            return;
+        }
         var length = direction.Length();
-        result = radius > 0 && length > 0 ? point + (Vector3)direction * (radius / length) : point;
+        result = length > 0 ? point + (Vector3)direction * (radius / length) : point;
     }
 
     public void GetCenter(out JVector point) => point = middle;

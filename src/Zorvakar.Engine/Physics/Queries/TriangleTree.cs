@@ -10,6 +10,9 @@ internal sealed class TriangleTree
 {
     private const int LeafSize = 4;
 
+    /// <summary>A walk down the tree leaves one branch waiting at each level, and no mesh has 2^60 triangles.</summary>
+    private const int MostPending = 64;
+
     private readonly Bounds[] boxes;
 
     public TriangleTree(Vector3[] points, int[] corners)
@@ -27,9 +30,31 @@ internal sealed class TriangleTree
 
     public bool Cast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
+        var divisor = RayTests.Divisor(direction);
         var nearest = -1;
         distance = length;
-        Cast(Root, new Ray(origin, direction, RayTests.Divisor(direction)), ref distance, ref nearest);
+
+        // Depth first, the lower half before the upper, so that of two triangles at the same distance the same one wins.
+        Span<Branch> pending = stackalloc Branch[MostPending];
+        var count = 0;
+        pending[count++] = Root;
+        while (count > 0)
+        {
+            var branch = pending[--count];
+            if (!RayTests.ReachesBox(boxes[branch.Slot], origin, divisor, distance))
+                continue;
+            if (!branch.IsLeaf)
+            {
+                pending[count++] = branch.Upper;
+                pending[count++] = branch.Lower;
+                continue;
+            }
+            for (var i = branch.Start; i < branch.End; i++)
+            {
+                if (RayTests.HitsFront(All[i], origin, direction, out var found) && found <= distance)
+                    (distance, nearest) = (found, i);
+            }
+        }
         normal = nearest < 0 ? Vector3.Zero : All[nearest].Normal;
         return nearest >= 0;
     }
@@ -47,23 +72,6 @@ internal sealed class TriangleTree
         return boxes[branch.Slot] = box;
     }
 
-    private void Cast(Branch branch, in Ray ray, ref float distance, ref int nearest)
-    {
-        if (!RayTests.ReachesBox(boxes[branch.Slot], ray.Origin, ray.Divisor, distance))
-            return;
-        if (!branch.IsLeaf)
-        {
-            Cast(branch.Lower, ray, ref distance, ref nearest);
-            Cast(branch.Upper, ray, ref distance, ref nearest);
-            return;
-        }
-        for (var i = branch.Start; i < branch.End; i++)
-        {
-            if (RayTests.HitsFront(All[i], ray.Origin, ray.Direction, out var found) && found <= distance)
-                (distance, nearest) = (found, i);
-        }
-    }
-
     private bool Overlaps(Branch branch, Geometry volume, Placement placement, Bounds reach)
     {
         if (!boxes[branch.Slot].Overlaps(reach))
@@ -77,9 +85,6 @@ internal sealed class TriangleTree
         }
         return false;
     }
-
-    /// <summary>A ray, with what its box tests share.</summary>
-    private readonly record struct Ray(Vector3 Origin, Vector3 Direction, Vector3 Divisor);
 
     /// <summary>A run of triangles, and the place of its box.</summary>
     private readonly record struct Branch(int Slot, int Start, int End)

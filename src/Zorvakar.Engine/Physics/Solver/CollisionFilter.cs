@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Zorvakar.Engine;
 
@@ -11,9 +12,13 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
     /// <summary>Keeps the solver from even remembering pairs of scenery.</summary>
     public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
-        var (a, b) = (((RigidBodyShape)first).RigidBody, ((RigidBodyShape)second).RigidBody);
+        var (a, b) = (BodyOf(first), BodyOf(second));
         return a != b && (a.Tag is Body || b.Tag is Body);
     }
+
+    /// <summary>Most shapes met here are the bodies' own, which are told apart from the rest at a glance.</summary>
+    private static RigidBody BodyOf(IDynamicTreeProxy proxy) =>
+        proxy is ConvexShape convex ? convex.RigidBody : ((RigidBodyShape)proxy).RigidBody;
 
     public void SetLayersMeet(int first, int second, bool meet)
     {

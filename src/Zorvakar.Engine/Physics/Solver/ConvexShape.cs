@@ -8,6 +8,8 @@ internal sealed class ConvexShape(Collider owner, Geometry geometry) : RigidBody
 {
     public Collider Owner => owner;
 
+    public Geometry Geometry => geometry;
+
     /// <summary>
     /// No corner of its hull is farther from its body's centre. A spin about the centre carries the rounding around the
     /// hull along with it, so this bounds how far any of its surface moves.
