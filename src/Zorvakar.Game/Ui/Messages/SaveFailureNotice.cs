@@ -17,19 +17,32 @@ public sealed class SaveFailureNotice : Component
     private readonly HashSet<string> told = [];
     private bool isGathering;
 
+    private const string Progress = "progress";
+    private const string Settings = "settings";
+    private const string BestRun = "best run";
+
+    private static bool IsProgressFailing => LocalDataManager.Current is { HasFailedToSave: true };
+    private static bool IsBestRunFailing => TrackDataManager.Current is { HasUnwrittenRuns: true };
+
     /// <summary>What is failing to be written now, in the words shown to the player.</summary>
     private static IEnumerable<string> Failing
     {
         get
         {
-            if (LocalDataManager.Current is { HasFailedToSave: true })
-                yield return "progress";
+            if (IsProgressFailing)
+                yield return Progress;
             if (Preferences.HasFailedToWrite)
-                yield return "settings";
-            if (TrackDataManager.Current is { HasUnwrittenRuns: true })
-                yield return "best run";
+                yield return Settings;
+            if (IsBestRunFailing)
+                yield return BestRun;
         }
     }
+
+    /// <summary>Asked every frame, so it allocates nothing.</summary>
+    private bool HasNews =>
+        IsNews(IsProgressFailing, Progress)
+        || IsNews(Preferences.HasFailedToWrite, Settings)
+        || IsNews(IsBestRunFailing, BestRun);
 
     /// <summary>"Your progress and best run could not be saved. The game keeps trying."</summary>
     public static string MessageAbout(IReadOnlyList<string> kinds) =>
@@ -37,7 +50,7 @@ public sealed class SaveFailureNotice : Component
 
     protected override void OnUpdate()
     {
-        if (!isGathering && Failing.Any(kind => !told.Contains(kind)))
+        if (!isGathering && HasNews)
         {
             isGathering = true;
             After(Wait.RealSeconds(gatheringTime), Show);
@@ -53,6 +66,8 @@ public sealed class SaveFailureNotice : Component
         messageText.Text = MessageAbout(news);
         animator.Trigger("show");
     }
+
+    private bool IsNews(bool isFailing, string kind) => isFailing && !told.Contains(kind);
 
     private static string Join(IReadOnlyList<string> kinds) =>
         kinds.Count == 1 ? kinds[0] : $"{string.Join(", ", kinds.SkipLast(1))} and {kinds[^1]}";
