@@ -14,6 +14,7 @@ internal sealed class SurfaceShaders : IDisposable
         Wavy = 8,
         Faceted = 16,
         ExponentialFog = 32,
+        Opaque = 64,
     }
 
     /// <param name="faceted">Whether the mesh's faces take their light from their last corner.</param>
@@ -28,7 +29,8 @@ internal sealed class SurfaceShaders : IDisposable
             | (isLit && hasShadows ? Features.Shadowed : 0)
             | (material.Waves > 0 ? Features.Wavy : 0)
             | (faceted ? Features.Faceted : 0)
-            | (exponentialFog ? Features.ExponentialFog : 0);
+            | (exponentialFog ? Features.ExponentialFog : 0)
+            | (material.Blending == Blending.Opaque ? Features.Opaque : 0);
         if (!variants.TryGetValue(features, out var program))
             program = variants[features] = Compile(features);
         return program;

@@ -152,8 +152,13 @@ void main() {
 #ifdef GLOSSY
     color.rgb = addReflections(color.rgb, inSun);
 #endif
-    float alpha = clamp(color.a, solidity, 1.0);
-    pixel = vec4(darkenCorners(mix(color.rgb, air.rgb, fogAmount(air.w * paintShares.x))), coverage) * alpha;
+    vec3 seen = darkenCorners(mix(color.rgb, air.rgb, fogAmount(air.w * paintShares.x)));
+#ifdef OPAQUE
+    // What blends nothing is whole, whatever its alpha, and hides what lies behind: the same as below, with less work.
+    pixel = vec4(seen, 1.0);
+#else
+    pixel = vec4(seen, coverage) * clamp(color.a, solidity, 1.0);
+#endif
 }
 
 #endif
