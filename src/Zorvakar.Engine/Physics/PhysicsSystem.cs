@@ -77,6 +77,7 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var hinge in Hinges)
             hinge.Connect(World);
 
+        Filter.Steps++;
         World.Step(Clock.StepLength, multiThread: false);
 
         foreach (var body in Bodies)
