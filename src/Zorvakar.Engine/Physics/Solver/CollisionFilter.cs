@@ -9,8 +9,8 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
 {
     private readonly LayerSet[] layersMet = [.. Enumerable.Repeat(LayerSet.All, 32)];
 
-    /// <summary>Counts the solver's steps, which no remembered verdict outlasts.</summary>
-    public int Steps { get; set; }
+    private int steps;
+    private bool isStepping;
 
     /// <summary>Keeps the solver from even remembering pairs of scenery.</summary>
     public static bool CanEverCollide(IDynamicTreeProxy first, IDynamicTreeProxy second)
@@ -34,6 +34,11 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
             _ => ((RigidBodyShape)proxy).RigidBody,
         };
 
+    /// <summary>Verdicts are remembered only within a step: between steps the game can change which layers meet.</summary>
+    public void BeginStep() => (steps, isStepping) = (steps + 1, true);
+
+    public void EndStep() => isStepping = false;
+
     public void SetLayersMeet(int first, int second, bool meet)
     {
         layersMet[first] = layersMet[first].With(second, meet);
@@ -56,16 +61,17 @@ internal sealed class CollisionFilter : IBroadPhaseFilter
             (GroundTriangle a, ConvexShape b) => (b, a),
             _ => (null, null),
         };
-        if (shape is null || ground!.RigidBody.MotionType != MotionType.Static)
+        if (!isStepping || shape is null || ground!.RigidBody.MotionType != MotionType.Static)
             return Decide(proxyA, proxyB);
         var verdicts = shape.Verdicts;
-        return verdicts.TryRecall(Steps, shape.RigidBody, ground.ShapeId, out var verdict)
+        return verdicts.TryRecall(steps, shape.RigidBody, ground.ShapeId, out var verdict)
             ? verdict
             : verdicts.Remember(ground.ShapeId, Decide(proxyA, proxyB));
     }
 
+    /// <summary>The shapes' reach turns most pairs away, and at less cost than finding their colliders' layers.</summary>
     private bool Decide(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        Meet(ColliderOf(proxyA), ColliderOf(proxyB)) && Reach.CanMeet((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+        Reach.CanMeet((RigidBodyShape)proxyA, (RigidBodyShape)proxyB) && Meet(ColliderOf(proxyA), ColliderOf(proxyB));
 
     private static Collider ColliderOf(IDynamicTreeProxy proxy) =>
         (proxy as ConvexShape)?.Owner ?? (Collider)((RigidBodyShape)proxy).RigidBody.Tag!;

@@ -17,7 +17,7 @@ internal sealed class GroundVerdicts
     private JVector velocity;
     private JVector spin;
 
-    /// <summary>Only within a step: between steps the game can change which layers meet.</summary>
+    /// <summary>Within one step, numbered by the caller.</summary>
     public bool TryRecall(int step, RigidBody body, ulong triangle, out bool verdict)
     {
         ref var now = ref body.Data;
