@@ -77,7 +77,9 @@ internal sealed class PhysicsSystem : EngineSystem
         foreach (var hinge in Hinges)
             hinge.Connect(World);
 
+        Filter.BeginStep();
         World.Step(Clock.StepLength, multiThread: false);
+        Filter.EndStep();
 
         foreach (var body in Bodies)
             body.EndStep();

@@ -41,6 +41,38 @@ public sealed class QueryTests : PhysicsBench
     }
 
     [Fact]
+    public void QueriesFollowAFastBodyAndForgetItOnceItIsGone()
+    {
+        var car = Place(Vector3.Zero);
+        var hull = car.Add(new BoxCollider());
+        var sensor = car.Child("Sensor").Add(BoxCollider.Trigger(Vector3.One));
+        car.Add(
+            new Body
+            {
+                Velocity = Vector3.Right * 30,
+                HasGravity = false,
+                IsFast = true,
+            }
+        );
+        RunSteps(10);
+        var now = car.Position;
+        Assert.True(now.X > 5);
+
+        Assert.True(Physics.Cast(now + Vector3.Up * 5, Vector3.Down, 10, out var hit));
+        Assert.Same(hull, hit.Collider);
+        Assert.False(Physics.Cast(Vector3.Up * 5, Vector3.Down, 10, out _));
+        List<Collider> found = [];
+        Physics.FindInSphere(now, 0.1f, found);
+        Assert.Equal([hull, sensor], found);
+
+        car.Destroy();
+        RunSteps(1);
+        Assert.False(Physics.Cast(now + Vector3.Up * 5, Vector3.Down, 10, out _));
+        Physics.FindInSphere(now, 0.1f, found);
+        Assert.Empty(found);
+    }
+
+    [Fact]
     public void RaysSkipTriggersAndOtherLayersWhichOverlapsFind()
     {
         var trigger = Place(Vector3.Up * 4).Add(BoxCollider.Trigger(Vector3.One));

@@ -176,8 +176,9 @@ public abstract class Collider : Component
         needsBuilding = false;
         builtScale = Node.Scale;
         Geometry = BuildGeometry(builtScale);
-        entry = (IsTrigger ? system!.Triggers : system!.Solids).Add(this, Geometry.BoundsAt(Placement));
         Owner = Body;
+        var index = IsTrigger ? system!.Triggers : system!.Solids;
+        entry = index.Add(this, Geometry.BoundsAt(Placement), movesOften: Owner is { IsFast: true });
         Owner?.Colliders.Add(this);
         if (!IsTrigger)
             Owner?.Reshape();

@@ -11,20 +11,37 @@ namespace Zorvakar.Engine;
 internal sealed class ColliderIndex
 {
     private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Entry> loose = [];
     private readonly List<Collider> candidates = [];
 
-    public Entry Add(Collider collider, Bounds bounds)
+    /// <summary>
+    /// A collider that moves at nearly every step, as a fast body's do, is better looked at by itself: the tree would
+    /// have to take it out and put it back at each move, and then again for the poses shown between steps.
+    /// </summary>
+    public Entry Add(Collider collider, Bounds bounds, bool movesOften)
     {
-        var entry = new Entry(this, collider) { WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max) };
-        tree.AddProxy(entry, active: false);
+        var entry = new Entry(this, collider, movesOften)
+        {
+            WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max),
+        };
+        if (movesOften)
+            loose.Add(entry);
+        else
+            tree.AddProxy(entry, active: false);
         return entry;
     }
 
-    /// <summary>Adds the colliders whose boxes reach into a box.</summary>
+    /// <summary>Adds the colliders whose boxes reach into a box, in no particular order.</summary>
     public void Gather(Bounds bounds, List<Collider> found)
     {
+        var box = new JBoundingBox(bounds.Min, bounds.Max);
         var sink = new Sink(found);
-        tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        tree.Query(ref sink, box);
+        foreach (var entry in loose)
+        {
+            if (!JBoundingBox.Disjoint(entry.WorldBoundingBox, box))
+                found.Add(entry.Collider);
+        }
     }
 
     public bool Cast(
@@ -68,7 +85,7 @@ internal sealed class ColliderIndex
         return nearest.Collider is not null;
     }
 
-    internal sealed class Entry(ColliderIndex index, Collider collider) : IDynamicTreeProxy
+    internal sealed class Entry(ColliderIndex index, Collider collider, bool isLoose) : IDynamicTreeProxy
     {
         public ColliderIndex Index => index;
 
@@ -85,10 +102,17 @@ internal sealed class ColliderIndex
         public void Move(Bounds bounds)
         {
             WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
-            index.tree.Update(this);
+            if (!isLoose)
+                index.tree.Update(this);
         }
 
-        public void Remove() => index.tree.RemoveProxy(this);
+        public void Remove()
+        {
+            if (isLoose)
+                index.loose.Remove(this);
+            else
+                index.tree.RemoveProxy(this);
+        }
     }
 
     private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>

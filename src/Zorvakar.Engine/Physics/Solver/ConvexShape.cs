@@ -6,9 +6,16 @@ namespace Zorvakar.Engine;
 /// <summary>A collider's convex geometry as the solver takes it.</summary>
 internal sealed class ConvexShape(Collider owner, Geometry geometry) : RigidBodyShape
 {
+    private bool? isBodyPart;
+
     public Collider Owner => owner;
 
     public Geometry Geometry => geometry;
+
+    public GroundVerdicts Verdicts { get; } = new();
+
+    /// <summary>Whether it belongs to a <see cref="Body"/> rather than to scenery, which its solver body never changes.</summary>
+    public bool IsBodyPart => isBodyPart ??= RigidBody.Tag is Body;
 
     /// <summary>
     /// No corner of its hull is farther from its body's centre. A spin about the centre carries the rounding around the

@@ -28,8 +28,8 @@ internal static class Reach
         (first, second) switch
         {
             (ConvexShape a, ConvexShape b) => BoxesCanMeet(a, b),
-            (ConvexShape shape, TriangleShape triangle) => CanReachPlane(shape, triangle),
-            (TriangleShape triangle, ConvexShape shape) => CanReachPlane(shape, triangle),
+            (ConvexShape shape, GroundTriangle triangle) => CanReachPlane(shape, triangle),
+            (GroundTriangle triangle, ConvexShape shape) => CanReachPlane(shape, triangle),
             _ => true,
         };
 
@@ -45,14 +45,12 @@ internal static class Reach
         return swept.Overlaps(b.Bounds);
     }
 
-    private static bool CanReachPlane(ConvexShape shape, TriangleShape triangle)
+    private static bool CanReachPlane(ConvexShape shape, GroundTriangle triangle)
     {
         var (ground, body) = (triangle.RigidBody, shape.RigidBody);
         if (ground.MotionType != MotionType.Static)
             return true;
-        var face = triangle.Mesh.Indices[triangle.Index];
-        var normal = (Quaternion)ground.Orientation * (Vector3)face.Normal;
-        var corner = new Placement(ground.Position, ground.Orientation).Apply(triangle.Mesh.Vertices[face.IndexA]);
+        var (normal, corner) = triangle.Plane;
 
         // The shape's nearest point to the plane is found, and measured, in the shape's own axes.
         var side = Vector3.Dot((Vector3)body.Position - corner, normal);
@@ -70,13 +68,12 @@ internal static class Reach
     /// line that joins them and turns across it, so it stays open for a while; from there it is looked at again. This
     /// spares the sweep of a shape that runs along a curved road, whose next triangles lean towards it.
     /// </summary>
-    private static bool KeepsClear(ConvexShape shape, TriangleShape triangle)
+    private static bool KeepsClear(ConvexShape shape, GroundTriangle triangle)
     {
         if (shape.Geometry.Spine is not var (start, end))
             return false;
         var body = shape.RigidBody;
-        triangle.GetWorldVertices(out var a, out var b, out var c);
-        var face = new Triangle(a, b, c);
+        var face = triangle.Face;
         var (velocity, spin) = (body.Data.Velocity, body.Data.AngularVelocity);
         var clearance = ClearanceAt(body.Data.Position);
         var time = 0f;

@@ -64,6 +64,7 @@ internal sealed class SceneryBody(World world, Collider collider)
 
         // Loose triangles are welded by position, which tells the solver that their shared edges are no obstacles.
         var soup = Array.ConvertAll(triangles.All, static each => new JTriangle(each.A, each.B, each.C));
-        return TriangleShape.CreateAllShapes(new TriangleMesh(soup.AsSpan(), ignoreDegenerated: true));
+        var mesh = new TriangleMesh(soup.AsSpan(), ignoreDegenerated: true);
+        return [.. Enumerable.Range(0, mesh.Indices.Length).Select(index => new GroundTriangle(mesh, index))];
     }
 }
