@@ -5,12 +5,24 @@ internal sealed class AnimationSystem : EngineSystem
 {
     private readonly List<Animator> animators = [];
 
-    /// <summary>A copy to walk, since clips switch nodes and with them other animators.</summary>
+    /// <summary>
+    /// A copy to walk, since clips switch nodes and with them other animators; taken again only after such a change.
+    /// </summary>
     private readonly List<Animator> turn = [];
 
-    public void Add(Animator animator) => animators.Add(animator);
+    private bool isTurnStale = true;
 
-    public void Remove(Animator animator) => animators.Remove(animator);
+    public void Add(Animator animator)
+    {
+        animators.Add(animator);
+        isTurnStale = true;
+    }
+
+    public void Remove(Animator animator)
+    {
+        animators.Remove(animator);
+        isTurnStale = true;
+    }
 
     protected internal override void BeforeStep() => Each(static animator => animator.Step());
 
@@ -18,8 +30,12 @@ internal sealed class AnimationSystem : EngineSystem
 
     private void Each(Action<Animator> call)
     {
-        turn.Clear();
-        turn.AddRange(animators);
+        if (isTurnStale)
+        {
+            isTurnStale = false;
+            turn.Clear();
+            turn.AddRange(animators);
+        }
         foreach (var animator in turn)
         {
             try

@@ -32,14 +32,17 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Adds the colliders whose boxes reach into a box, in no particular order.</summary>
-    public void Gather(Bounds bounds, List<Collider> found)
+    public void Gather(Bounds bounds, List<Collider> found) => Gather(bounds, LayerSet.All, found);
+
+    /// <summary>Adds the colliders of some layers whose boxes reach into a box, in no particular order.</summary>
+    public void Gather(Bounds bounds, LayerSet layers, List<Collider> found)
     {
         var box = new JBoundingBox(bounds.Min, bounds.Max);
-        var sink = new Sink(found);
+        var sink = new Sink(found, layers);
         tree.Query(ref sink, box);
         foreach (var entry in loose)
         {
-            if (!JBoundingBox.Disjoint(entry.WorldBoundingBox, box))
+            if (layers.Contains(entry.Collider.Node.Layer) && !JBoundingBox.Disjoint(entry.WorldBoundingBox, box))
                 found.Add(entry.Collider);
         }
     }
@@ -57,7 +60,12 @@ internal sealed class ColliderIndex
         const float Horizon = 1e5f;
         length = Math.Min(length, Horizon);
         candidates.Clear();
-        Gather(Bounds.Around(origin, new Vector3(Margin)).Include(origin + direction * length), candidates);
+        // A test of the hits may move colliders between layers, so they are then told apart only as they come.
+        Gather(
+            Bounds.Around(origin, new Vector3(Margin)).Include(origin + direction * length),
+            accept is null ? layers : LayerSet.All,
+            candidates
+        );
         nearest = default;
         foreach (var collider in candidates)
         {
@@ -115,8 +123,13 @@ internal sealed class ColliderIndex
         }
     }
 
-    private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>
+    private readonly struct Sink(List<Collider> found, LayerSet layers) : ISink<IDynamicTreeProxy>
     {
-        public void Add(in IDynamicTreeProxy item) => found.Add(((Entry)item).Collider);
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var collider = ((Entry)item).Collider;
+            if (layers.Contains(collider.Node.Layer))
+                found.Add(collider);
+        }
     }
 }

@@ -40,12 +40,17 @@ internal static class RayTests
         var facing = Vector3.Dot(first, across);
         if (facing < 1e-10f)
             return false;
+        // Each part is worked out only if the ones before it leave the triangle in question.
         var offset = origin - triangle.A;
-        var side = Vector3.Cross(offset, first);
         var u = Vector3.Dot(offset, across) / facing;
+        if (!(u >= -Tolerance))
+            return false;
+        var side = Vector3.Cross(offset, first);
         var v = Vector3.Dot(direction, side) / facing;
+        if (!(v >= -Tolerance && u + v <= 1 + Tolerance))
+            return false;
         distance = Vector3.Dot(second, side) / facing;
-        return distance >= 0 && u >= -Tolerance && v >= -Tolerance && u + v <= 1 + Tolerance;
+        return distance >= 0;
     }
 
     /// <summary>The distances at which the ray enters each pair of faces, and at which it first leaves one.</summary>
