@@ -44,10 +44,10 @@ internal sealed class ColliderIndex
     /// <summary>Adds the colliders of some layers whose boxes reach into a box, in no particular order.</summary>
     public void Gather(Bounds bounds, LayerSet layers, List<Collider> found)
     {
+        gathered.Clear();
         Gather(bounds, layers, gathered);
         foreach (var entry in gathered)
             found.Add(entry.Collider);
-        gathered.Clear();
     }
 
     /// <summary>

@@ -25,6 +25,9 @@ internal sealed class RayFan(ColliderIndex index)
         out RayHit nearest
     )
     {
+        gathered.Clear();
+        sightings.Clear();
+        leaves.Clear();
         var reach = Bounds.Empty;
         foreach (var direction in directions)
             reach = reach.Include(ColliderIndex.RayBounds(origin, direction, length));
@@ -39,9 +42,6 @@ internal sealed class RayFan(ColliderIndex index)
             if (CastOne(origin, direction, length, out var hit) && (!isFound || hit.Distance < nearest.Distance))
                 (nearest, isFound) = (hit, true);
         }
-        gathered.Clear();
-        sightings.Clear();
-        leaves.Clear();
         return isFound;
     }
 
