@@ -33,6 +33,28 @@ public static class Physics
         return system.Solids.Cast(origin, direction.Normalized, length, layers, accept, out hit);
     }
 
+    /// <summary>
+    /// The nearest hit of rays that start at one point, the earlier ray's on a tie. Each ray finds what <see
+    /// cref="Cast(Vector3, Vector3, float, out RayHit)"/> would, at less cost than casting them one by one.
+    /// </summary>
+    public static bool CastFan(
+        Vector3 origin,
+        ReadOnlySpan<Vector3> directions,
+        float length,
+        LayerSet layers,
+        out RayHit nearest
+    )
+    {
+        const int MostOnStack = 32;
+        Span<Vector3> normalized =
+            directions.Length <= MostOnStack ? stackalloc Vector3[directions.Length] : new Vector3[directions.Length];
+        for (var i = 0; i < directions.Length; i++)
+            normalized[i] = directions[i].Normalized;
+        var system = PhysicsSystem.Current;
+        system.RefreshColliders();
+        return system.Solids.CastFan(origin, normalized, length, layers, out nearest);
+    }
+
     /// <summary>Fills a list with the colliders, triggers included, that reach into a box.</summary>
     public static void FindInBox(Vector3 center, Vector3 size, Quaternion rotation, List<Collider> found) =>
         Find(Geometry.Box(Vector3.Zero, size), new Placement(center, rotation), found);

@@ -88,4 +88,45 @@ public sealed class QueryTests : PhysicsBench
         Physics.FindInBox(Vector3.Zero, Vector3.One, Quaternion.Identity, found);
         Assert.Same(road, Assert.Single(found).Node);
     }
+
+    [Fact]
+    public void AFanOfRaysFindsWhatItsRaysFindOneByOne()
+    {
+        Road(40).SetPose(new Vector3(3, -0.4f, 1), Quaternion.Euler(5, 30, 3));
+        Place(new Vector3(5, 0.2f, 0)).Add(new BoxCollider());
+        Place(new Vector3(5, 0.2f, 0)).Add(new BoxCollider());
+        Place(new Vector3(8, 0, 1)).Add(new SphereCollider()).Node.Layer = 10;
+        Place(new Vector3(10, 0, -1)).Add(new CapsuleCollider { Axis = Vector3.Forward });
+        Crate(new Vector3(2, 0.3f, 2)).IsFast = true;
+        // A ray just beyond a mesh's edge still meets it, and so must the fan's.
+        Road(4, 1).Position = new Vector3(60, 0, 0);
+        RunSteps(2);
+
+        var hits = 0;
+        for (var x = -4f; x < 14; x += 0.25f)
+        {
+            for (var z = -3f; z <= 3; z += 0.5f)
+                hits += FanFindsWhatItsRaysFind(new Vector3(x, 1.1f, z), new Vector3(0.3f, 0, 1)) ? 1 : 0;
+        }
+        for (var x = 50.25f; x < 54; x += 0.5f)
+            Assert.True(FanFindsWhatItsRaysFind(new Vector3(x, 1.1f, 1 + 5e-5f), Vector3.Forward));
+        Assert.True(hits > 500, $"Only {hits} fans hit anything.");
+    }
+
+    private static bool FanFindsWhatItsRaysFind(Vector3 origin, Vector3 axle)
+    {
+        const int Rays = 7;
+        var layers = LayerSet.AllBut(10);
+        Span<Vector3> fan = stackalloc Vector3[Rays];
+        var (isFound, nearest) = (false, default(RayHit));
+        for (var i = 0; i < Rays; i++)
+        {
+            fan[i] = Quaternion.Around(axle, Scalar.Lerp(50, -50, i / (Rays - 1f))) * Vector3.Down;
+            if (Physics.Cast(origin, fan[i], 2, layers, out var hit) && (!isFound || hit.Distance < nearest.Distance))
+                (isFound, nearest) = (true, hit);
+        }
+        Assert.Equal(isFound, Physics.CastFan(origin, fan, 2, layers, out var fanHit));
+        Assert.Equal(nearest, fanHit);
+        return isFound;
+    }
 }

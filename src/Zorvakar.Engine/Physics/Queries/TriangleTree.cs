@@ -49,18 +49,70 @@ internal sealed class TriangleTree
                 pending[count++] = branch.Lower;
                 continue;
             }
-            for (var i = branch.Start; i < branch.End; i++)
-            {
-                if (RayTests.HitsFront(All[i], origin, direction, out var found) && found <= distance)
-                    (distance, nearest) = (found, i);
-            }
+            Cast(branch, origin, direction, ref distance, ref nearest);
         }
         normal = nearest < 0 ? Vector3.Zero : All[nearest].Normal;
         return nearest >= 0;
     }
 
+    /// <summary>
+    /// Casts a ray at some of the leaves, from <see cref="GatherLeaves"/>, and finds what <see cref="Cast(Vector3,
+    /// Vector3, float, out float, out Vector3)"/> would if they hold all that the ray reaches. A leaf's box lies within
+    /// those above it, so a ray that reaches the leaf also reaches them, however near it has found a triangle before.
+    /// </summary>
+    public bool Cast(
+        ReadOnlySpan<Branch> leaves,
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        out float distance,
+        out Vector3 normal
+    )
+    {
+        var divisor = RayTests.Divisor(direction);
+        var nearest = -1;
+        distance = length;
+        foreach (var leaf in leaves)
+        {
+            if (RayTests.ReachesBox(boxes[leaf.Slot], origin, divisor, distance))
+                Cast(leaf, origin, direction, ref distance, ref nearest);
+        }
+        normal = nearest < 0 ? Vector3.Zero : All[nearest].Normal;
+        return nearest >= 0;
+    }
+
+    /// <summary>Adds the leaves whose boxes reach into a box, in the order in which a ray would meet them.</summary>
+    public void GatherLeaves(Bounds reach, List<Branch> found)
+    {
+        Span<Branch> pending = stackalloc Branch[MostPending];
+        var count = 0;
+        pending[count++] = Root;
+        while (count > 0)
+        {
+            var branch = pending[--count];
+            if (!boxes[branch.Slot].Overlaps(reach))
+                continue;
+            if (branch.IsLeaf)
+                found.Add(branch);
+            else
+            {
+                pending[count++] = branch.Upper;
+                pending[count++] = branch.Lower;
+            }
+        }
+    }
+
     public bool Overlaps(Geometry volume, Placement placement) =>
         Overlaps(Root, volume, placement, volume.BoundsAt(placement));
+
+    private void Cast(Branch leaf, Vector3 origin, Vector3 direction, ref float distance, ref int nearest)
+    {
+        for (var i = leaf.Start; i < leaf.End; i++)
+        {
+            if (RayTests.HitsFront(All[i], origin, direction, out var found) && found <= distance)
+                (distance, nearest) = (found, i);
+        }
+    }
 
     private Bounds Enclose(Branch branch)
     {
@@ -87,7 +139,7 @@ internal sealed class TriangleTree
     }
 
     /// <summary>A run of triangles, and the place of its box.</summary>
-    private readonly record struct Branch(int Slot, int Start, int End)
+    internal readonly record struct Branch(int Slot, int Start, int End)
     {
         public bool IsLeaf => End - Start <= LeafSize;
 

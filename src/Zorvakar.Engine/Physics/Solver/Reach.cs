@@ -15,8 +15,11 @@ internal static class Reach
     /// <summary>Allows for rounding, here and in the solver, far from the origin, in metres.</summary>
     private const float Margin = 0.01f;
 
-    /// <summary>How many times a shape that keeps clear of a triangle is looked at again within a step.</summary>
-    private const int Looks = 8;
+    /// <summary>
+    /// How many times a shape that keeps clear of a triangle is looked at again within a step. A shape that skims a
+    /// triangle, or spins, needs many looks to be shown clear; each costs far less than the sweep it spares.
+    /// </summary>
+    private const int Looks = 32;
 
     /// <summary>
     /// The gap that shows a shape clear, in metres: many times what the solver's sweep counts as touching (a tenth of a

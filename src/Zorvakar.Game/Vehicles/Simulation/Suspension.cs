@@ -101,26 +101,13 @@ internal sealed class Suspension(CarController car)
             car.IsMonster ? MonsterFanSpread : FanSpread,
             car.Plane.Normal
         );
-        var isFound = false;
-        nearest = default;
+        Span<Vector3> fan = stackalloc Vector3[rays];
         for (var ray = 0; ray < rays; ray++)
         {
             var angle = rays == 1 ? 0 : Scalar.Lerp(spread, -spread, ray / (rays - 1f));
-            if (
-                !Physics.Cast(
-                    origin,
-                    Quaternion.Around(axle, angle) * down,
-                    reach,
-                    CarPhysicsLayers.Ground,
-                    out var hit
-                )
-            )
-                continue;
-            if (!isFound || hit.Distance < nearest.Distance)
-                nearest = hit;
-            isFound = true;
+            fan[ray] = Quaternion.Around(axle, angle) * down;
         }
-        return isFound;
+        return Physics.CastFan(origin, fan, reach, CarPhysicsLayers.Ground, out nearest);
     }
 
     private Vector3 Compress(int index, RayHit hit, out float speed)
