@@ -49,10 +49,12 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
         Rlgl.EnableFramebuffer(smoothEdges ? SmoothTarget(width, height).Framebuffer : target);
         Rlgl.Viewport(0, 0, width, height);
-        PackedPaint background = cutOut ? Color.Clear : camera.Background.WithAlpha(1);
-        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
-        Rlgl.ClearScreenBuffers();
         isSkyDue = view.SkyShown is not null;
+        // The sky fills every pixel that the world leaves, so clearing their colour would only paint them twice.
+        if (isSkyDue && !smoothEdges)
+            Gl.ClearDepth();
+        else
+            ClearScreen(camera.Background);
         DrawQueue(view.Opaque, opaqueInstances);
         if (isSkyDue)
             DrawSky();
@@ -139,6 +141,13 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
+    }
+
+    private void ClearScreen(Color behind)
+    {
+        PackedPaint background = cutOut ? Color.Clear : behind.WithAlpha(1);
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
     }
 
     private MultisampleTarget SmoothTarget(int width, int height)
