@@ -205,7 +205,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private void Draw(in DrawBatch batch, InstanceBuffer instances)
     {
         meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
-        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue)
+        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue && parts.IsPastFirstPart)
             DrawSky();
     }
 
