@@ -26,13 +26,17 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     private int version;
 
+    /// <summary>Whether its buffers hold the welder's vertices rather than the mesh's own.</summary>
+    private bool isJoined;
+
     public DeviceMesh(Mesh source)
     {
         this.source = source;
         version = source.Version;
         Rlgl.EnableVertexArray(vertexArray);
         IsFaceted = Welder.Weld(source);
-        if (IsFaceted)
+        isJoined = IsFaceted || Welder.Join(source);
+        if (isJoined)
             Load(Welder.Positions, Welder.Normals, Welder.Paints, Welder.Uvs, Welder.Indices);
         else
             Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
@@ -124,10 +128,11 @@ internal sealed unsafe class DeviceMesh : IDisposable
     {
         version = source.Version;
         Rlgl.EnableVertexArray(vertexArray);
-        if (IsFaceted)
+        if (isJoined)
         {
             // Its buffers hold the welded corners, which no longer fit; welding anew at every change would cost more.
             IsFaceted = false;
+            isJoined = false;
             UnloadBuffers();
             Load(source.Positions, source.Normals, source.Paints, source.Uvs, source.Indices);
             return;

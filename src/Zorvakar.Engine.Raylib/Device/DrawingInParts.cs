@@ -10,15 +10,25 @@ internal sealed class DrawingInParts
     /// <summary>Smaller parts cost more hand-overs; larger ones leave the renderer's threads idle for longer.</summary>
     private const int TrianglesInPart = 20_000;
 
-    private int trianglesSent;
+    /// <summary>
+    /// The first part is small, so that the renderer's threads start on the nearest things, which cover the most
+    /// pixels, while this thread is still early in the frame; until then they have nothing of the world to do.
+    /// </summary>
+    private const int TrianglesInFirstPart = 5_000;
 
-    public void StartFrame() => trianglesSent = 0;
+    private int trianglesSent;
+    private int partsHandedOver;
+
+    /// <summary>Whether a part of the full size has been handed over since the frame began.</summary>
+    public bool IsPastFirstPart => partsHandedOver > 1;
+
+    public void StartFrame() => (trianglesSent, partsHandedOver) = (0, 0);
 
     /// <summary>Counts what has been sent, and hands it over once there is a part's worth; true if it did.</summary>
     public bool Sent(int triangles)
     {
         trianglesSent += triangles;
-        if (trianglesSent < TrianglesInPart)
+        if (trianglesSent < (partsHandedOver == 0 ? TrianglesInFirstPart : TrianglesInPart))
             return false;
         HandOver();
         return true;
@@ -32,5 +42,6 @@ internal sealed class DrawingInParts
         if (Gl.IsSoftware)
             Gl.Flush();
         trianglesSent = 0;
+        partsHandedOver++;
     }
 }

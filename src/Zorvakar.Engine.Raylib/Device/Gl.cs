@@ -21,6 +21,7 @@ internal static unsafe class Gl
     private const uint RendererName = 0x1F01;
     private const uint Nearest = 0x2600;
     private const uint ColorBufferBit = 0x4000;
+    private const uint DepthBufferBit = 0x0100;
     private const uint CompareMode = 0x884C;
     private const uint CompareFunction = 0x884D;
     private const uint CompareToTexture = 0x884E;
@@ -39,6 +40,7 @@ internal static unsafe class Gl
     private static readonly nint BindTexture = Find("glBindTexture");
     private static readonly nint TexImage2D = Find("glTexImage2D");
     private static readonly nint FlushCommands = Find("glFlush");
+    private static readonly nint Clear = Find("glClear");
 
     /// <summary>Whether the processor does the drawing, which makes smoothed edges costly.</summary>
     public static bool IsSoftware { get; } = NamesSoftware(GetString(RendererName));
@@ -55,6 +57,9 @@ internal static unsafe class Gl
 
     /// <summary>Hands what has been drawn so far to the driver, without waiting for it.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
+
+    /// <summary>Clears the depth of the bound framebuffer, and leaves its colour.</summary>
+    public static void ClearDepth() => ((delegate* unmanaged<uint, void>)Clear)(DepthBufferBit);
 
     /// <summary>Copies colour from the read framebuffer to the draw framebuffer.</summary>
     public static void Blit(int width, int height) =>

@@ -49,10 +49,12 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
 
         Rlgl.EnableFramebuffer(smoothEdges ? SmoothTarget(width, height).Framebuffer : target);
         Rlgl.Viewport(0, 0, width, height);
-        PackedPaint background = cutOut ? Color.Clear : camera.Background.WithAlpha(1);
-        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
-        Rlgl.ClearScreenBuffers();
         isSkyDue = view.SkyShown is not null;
+        // The sky fills every pixel that the world leaves, so clearing their colour would only paint them twice.
+        if (isSkyDue && !smoothEdges)
+            Gl.ClearDepth();
+        else
+            ClearScreen(camera.Background);
         DrawQueue(view.Opaque, opaqueInstances);
         if (isSkyDue)
             DrawSky();
@@ -141,6 +143,13 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
         Rlgl.SetCullFace(CullBack);
     }
 
+    private void ClearScreen(Color behind)
+    {
+        PackedPaint background = cutOut ? Color.Clear : behind.WithAlpha(1);
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
+    }
+
     private MultisampleTarget SmoothTarget(int width, int height)
     {
         if (smoothTarget is not null && smoothTarget.Size == (width, height))
@@ -196,7 +205,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private void Draw(in DrawBatch batch, InstanceBuffer instances)
     {
         meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
-        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue)
+        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue && parts.IsPastFirstPart)
             DrawSky();
     }
 

@@ -90,6 +90,36 @@ public sealed class MeshWelderTests
         Assert.False(welder.Weld(shaded));
     }
 
+    /// <summary>Joined corners must be drawn exactly as before: the same values, in the same order, face by face.</summary>
+    [Fact]
+    public void SmoothMeshesShareOnlyCornersAlikeInEveryBit()
+    {
+        // Two squares side by side, each with corners of its own; one corner on their seam faces up with a negative zero.
+        Vector3[] places = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 1)];
+        Vector3[] positions = [.. places, .. places.Select(place => place + Vector3.UnitX)];
+        var normals = Enumerable.Repeat(Vector3.UnitY, positions.Length).ToArray();
+        normals[4] = new Vector3(-0f, 1, 0);
+        var mesh = new Mesh(positions, [0, 3, 2, 0, 2, 1, 4, 7, 6, 4, 6, 5], normals);
+        var joined = Shared;
+
+        Assert.True(joined.Join(mesh));
+        Assert.Equal(positions.Length - 1, joined.Positions.Length);
+        Assert.Equal(mesh.Indices.Length, joined.Indices.Length);
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            var (was, now) = (mesh.Indices[i], joined.Indices[i]);
+            Assert.Equal(
+                (mesh.Positions[was], mesh.Paints[was], mesh.Uvs[was]),
+                (joined.Positions[now], joined.Paints[now], joined.Uvs[now])
+            );
+            Assert.Equal(
+                BitConverter.SingleToInt32Bits(mesh.Normals[was].X),
+                BitConverter.SingleToInt32Bits(joined.Normals[now].X)
+            );
+        }
+        Assert.False(joined.Join(new MeshBuilder().Box(Vector3.Zero, Vector3.One, Red).Build()));
+    }
+
     /// <summary>Every triangle lies in one plane, but each is painted a shade of its own.</summary>
     private static Mesh SpeckledGround(int cells = 4)
     {

@@ -95,6 +95,24 @@ public sealed class ViewTests : IDisposable
         Assert.Equal((3 * CubeTriangles + 2, 2), (view.Triangles, view.DrawCalls));
     }
 
+    /// <summary>Of a ring of twelve, the view takes in the two ahead, and the rest cost it nothing.</summary>
+    [Fact]
+    public void OnlyTheCloudsAheadAreDrawn()
+    {
+        var model = new MeshBuilder();
+        for (var bearing = 15f; bearing < 360; bearing += 30)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+            model.Box(new Vector3(cos, 0, sin) * 300, Vector3.One, 0xFFFFFF);
+        }
+        var ring = model.Build();
+        root.Child("Sky").Add(new SkyRenderer { Day = new Sky(Color.White, Color.White, Color.White), Clouds = ring });
+
+        var view = new DrawList().Collect(camera);
+
+        Assert.Equal((2 * CubeTriangles, 2), (view.Triangles, view.DrawCalls));
+    }
+
     [Fact]
     public void ARendererThatThrowsIsReportedAndTheRestIsDrawn()
     {

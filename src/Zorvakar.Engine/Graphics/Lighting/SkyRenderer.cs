@@ -12,7 +12,16 @@ public sealed class SkyRenderer : Renderer
     /// <summary>Radians that the clouds turn for one unit of offset.</summary>
     private const float CloudTurn = 0.35f;
 
+    /// <summary>
+    /// The ring is cut by bearing into parts this wide, in degrees, so that what lies out of view is left out: a view
+    /// takes in about 80 of the 360.
+    /// </summary>
+    private const float SectorDegrees = 30;
+
     private static int lastOrder;
+
+    /// <summary>The clouds cut into sectors, once they are first drawn.</summary>
+    private Mesh[]? cloudSectors;
 
     public SkyRenderer()
     {
@@ -26,7 +35,15 @@ public sealed class SkyRenderer : Renderer
     public Sky? Night { get; set; }
 
     /// <summary>A ring of unlit shapes modelled round the origin, drawn round the node.</summary>
-    public Mesh? Clouds { get; set; }
+    public Mesh? Clouds
+    {
+        get;
+        set
+        {
+            field = value;
+            cloudSectors = null;
+        }
+    }
 
     /// <summary>The sky as it looks now.</summary>
     public Sky Current => Night is { } night ? Sky.Lerp(Day, night, Math.Clamp(Material[NightProperty], 0, 1)) : Day;
@@ -44,7 +61,20 @@ public sealed class SkyRenderer : Renderer
         if (Clouds is null)
             return;
         var turn = Matrix4x4.CreateRotationY(Material[Material.OffsetProperty] * CloudTurn);
-        view.Add(Clouds, Material, turn * Node.LocalToWorld, Current.CloudTint, castsShadows: false);
+        var world = turn * Node.LocalToWorld;
+        cloudSectors ??= CutIntoSectors(Clouds);
+        foreach (var sector in cloudSectors)
+            view.Add(sector, Material, world, Current.CloudTint, castsShadows: false);
+    }
+
+    private static Mesh[] CutIntoSectors(Mesh ring)
+    {
+        var sectors = (int)(360 / SectorDegrees);
+        return MeshParts.Split(
+            ring,
+            sectors,
+            middle => (int)((float.RadiansToDegrees(MathF.Atan2(middle.Z, middle.X)) + 180) / SectorDegrees) % sectors
+        );
     }
 
     protected override void OnEnable()

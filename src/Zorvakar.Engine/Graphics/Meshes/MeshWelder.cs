@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Zorvakar.Engine;
@@ -6,7 +7,7 @@ namespace Zorvakar.Engine;
 /// Makes a mesh of flat faces share its corners between faces, for a shader that takes a face's light from its last
 /// corner alone. Each face keeps one corner of its own, its last, which carries the face's normal and paint; the other
 /// two may belong to any face that meets there at the same texture place. Flat meshes otherwise repeat every corner for
-/// each face, and a software driver shades each vertex that it is given.
+/// each face, and a software driver shades each vertex that it is given. Smooth meshes only lose their repeated corners.
 /// </summary>
 /// <remarks>
 /// A welder keeps its buffers from one mesh to the next, so that welding a level's meshes as they are first sent
@@ -18,6 +19,7 @@ public sealed class MeshWelder
     private const float SameNormal = 0.9999f;
 
     private readonly Dictionary<Corner, int> corners = [];
+    private readonly Dictionary<Vertex, int> vertices = [];
     private readonly List<int> firsts = [];
     private readonly List<Face?> claimed = [];
     private int[] weldedOf = [];
@@ -84,7 +86,44 @@ public sealed class MeshWelder
 
         if (firsts.Count * 4 > mesh.Positions.Length * 3)
             return false;
-        (vertexCount, indexCount) = (firsts.Count, indices.Length);
+        TakeCorners(mesh, indices.Length, withClaims: true);
+        return true;
+    }
+
+    /// <summary>
+    /// Lets corners that are alike in every bit, as a smooth mesh repeats them where its panels meet, be one vertex;
+    /// false if there are none. Every face keeps its corners in their order, so it is drawn exactly as before.
+    /// </summary>
+    public bool Join(Mesh mesh)
+    {
+        var indices = mesh.Indices;
+        vertices.Clear();
+        firsts.Clear();
+        weldedOf = Room(weldedOf, mesh.Positions.Length);
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            var vertex = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Paints[i], mesh.Uvs[i]);
+            if (!vertices.TryGetValue(vertex, out var joined))
+            {
+                vertices[vertex] = joined = firsts.Count;
+                firsts.Add(i);
+            }
+            weldedOf[i] = joined;
+        }
+        if (firsts.Count == mesh.Positions.Length)
+            return false;
+
+        turned = Room(turned, indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            turned[i] = weldedOf[indices[i]];
+        TakeCorners(mesh, indices.Length, withClaims: false);
+        return true;
+    }
+
+    /// <summary>Copies the first of each set of corners made one, with the look that a face claimed for it.</summary>
+    private void TakeCorners(Mesh mesh, int indices, bool withClaims)
+    {
+        (vertexCount, indexCount) = (firsts.Count, indices);
         positions = Room(positions, vertexCount);
         normals = Room(normals, vertexCount);
         paints = Room(paints, vertexCount);
@@ -92,12 +131,12 @@ public sealed class MeshWelder
         for (var w = 0; w < vertexCount; w++)
         {
             var from = firsts[w];
+            var claim = withClaims ? claimed[w] : null;
             positions[w] = mesh.Positions[from];
-            normals[w] = claimed[w]?.Normal ?? mesh.Normals[from];
-            paints[w] = claimed[w]?.Paint ?? mesh.Paints[from];
+            normals[w] = claim?.Normal ?? mesh.Normals[from];
+            paints[w] = claim?.Paint ?? mesh.Paints[from];
             uvs[w] = mesh.Uvs[from];
         }
-        return true;
     }
 
     private static T[] Room<T>(T[] buffer, int length) =>
@@ -147,6 +186,23 @@ public sealed class MeshWelder
 
     [StructLayout(LayoutKind.Auto)]
     private readonly record struct Corner(Vector3 Position, Vector2 Uv);
+
+    /// <summary>A vertex by its bits, so that a zero's sign, which a shader may carry through, is never lost.</summary>
+    private readonly record struct Vertex(Int3 Position, Int3 Normal, long Uv, PackedPaint Paint)
+    {
+        public Vertex(Vector3 position, Vector3 normal, PackedPaint paint, Vector2 uv)
+            : this(Int3.Of(position), Int3.Of(normal), Unsafe.BitCast<Vector2, long>(uv), paint) { }
+    }
+
+    private readonly record struct Int3(int X, int Y, int Z)
+    {
+        public static Int3 Of(Vector3 v) =>
+            new(
+                BitConverter.SingleToInt32Bits(v.X),
+                BitConverter.SingleToInt32Bits(v.Y),
+                BitConverter.SingleToInt32Bits(v.Z)
+            );
+    }
 
     private readonly record struct Face(Vector3 Normal, PackedPaint Paint);
 }
