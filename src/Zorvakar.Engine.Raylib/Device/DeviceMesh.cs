@@ -10,6 +10,14 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private const int InstanceAttributes = 4;
     private const uint NoBuffer = 0;
 
+    /// <summary>
+    /// A mesh that faces the eye with more than this share of its triangles, such as the ground, is sent whole for a
+    /// while: picking them out would cost more than it saves.
+    /// </summary>
+    private const float MostFacingToPick = 0.85f;
+
+    private const int DrawsSentWholeAfterLook = 15;
+
     /// <summary>Meshes are sent from the drawing thread alone, one at a time.</summary>
     private static readonly MeshWelder Welder = new();
 
@@ -28,6 +36,20 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     /// <summary>Whether its buffers hold the welder's vertices rather than the mesh's own.</summary>
     private bool isJoined;
+
+    /// <summary>The triangles as sent, to pick out those that face the eye; made when first needed.</summary>
+    private FrontFaces? faces;
+
+    /// <summary>The indices of the triangles that face the eye, beside the whole list.</summary>
+    private uint facingIndices;
+
+    private int[] facing = [];
+
+    /// <summary>Draws to come that send every triangle, since the last look found hardly any facing away.</summary>
+    private int drawsSentWhole;
+
+    /// <summary>Whether the triangles that face away may be left out; not once the mesh has changed.</summary>
+    private bool canLeaveOutBacks = true;
 
     public DeviceMesh(Mesh source)
     {
@@ -58,7 +80,43 @@ internal sealed unsafe class DeviceMesh : IDisposable
         return this;
     }
 
-    public void Draw(InstanceBuffer instances, int first, int count)
+    /// <returns>How many triangles it sent.</returns>
+    public int Draw(InstanceBuffer instances, int first, int count)
+    {
+        BindInstances(instances, first);
+        if (facingIndices != NoBuffer)
+            Rlgl.EnableVertexBufferElement(indices);
+        Gl.DrawInstances(source.TriangleCount, count, shortIndices);
+        return source.TriangleCount * count;
+    }
+
+    /// <summary>
+    /// Draws one copy without the triangles that face away from the eye, which back-face culling would drop, but only
+    /// after the renderer had shaded their corners.
+    /// </summary>
+    /// <param name="eye">In the mesh's own space.</param>
+    /// <returns>How many triangles it sent.</returns>
+    public int DrawFacing(InstanceBuffer instances, int first, Vector3 eye)
+    {
+        Current();
+        faces ??= canLeaveOutBacks ? FindFaces() : null;
+        if (faces is null || faces.Triangles != source.TriangleCount)
+            return Draw(instances, first, 1);
+        if (drawsSentWhole > 0)
+        {
+            drawsSentWhole--;
+            return Draw(instances, first, 1);
+        }
+        BindInstances(instances, first);
+        var triangles = faces.Facing(eye, facing);
+        if (triangles > source.TriangleCount * MostFacingToPick)
+            drawsSentWhole = DrawsSentWholeAfterLook;
+        facingIndices = SendIndices(facingIndices, facing.AsSpan(0, triangles * 3));
+        Gl.DrawInstances(triangles, 1, shortIndices);
+        return triangles;
+    }
+
+    private void BindInstances(InstanceBuffer instances, int first)
     {
         Rlgl.EnableVertexArray(vertexArray);
         Current();
@@ -68,7 +126,20 @@ internal sealed unsafe class DeviceMesh : IDisposable
             var offset = first * sizeof(DrawInstance) + i * sizeof(Vector4);
             Describe(FirstInstanceAttribute + (uint)i, 4, Gl.Float, sizeof(DrawInstance), offset);
         }
-        Gl.DrawInstances(source.TriangleCount, count, shortIndices);
+    }
+
+    private FrontFaces FindFaces()
+    {
+        var corners = source.TriangleCount * 3;
+        // The welder's buffers serve every mesh, so it welds this one again, as it did when it was sent.
+        if (isJoined && !Welder.Weld(source))
+            Welder.Join(source);
+        var found = isJoined
+            ? new FrontFaces(Welder.Positions, Welder.Indices[..corners])
+            : new FrontFaces(source.Positions, source.Indices.AsSpan(0, corners));
+        facing = new int[corners];
+        facingIndices = SendIndices(NoBuffer, facing);
+        return found;
     }
 
     public void Dispose()
@@ -79,8 +150,9 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     private void UnloadBuffers()
     {
-        foreach (var buffer in (ReadOnlySpan<uint>)[positions, normals, paints, uvs, indices])
+        foreach (var buffer in (ReadOnlySpan<uint>)[positions, normals, paints, uvs, indices, facingIndices])
             Rlgl.UnloadVertexBuffer(buffer);
+        facingIndices = NoBuffer;
     }
 
     private void Load(
@@ -127,6 +199,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private void Refresh()
     {
         version = source.Version;
+        canLeaveOutBacks = false;
+        faces = null;
         Rlgl.EnableVertexArray(vertexArray);
         if (isJoined)
         {

@@ -8,6 +8,9 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    /// <summary>A copy of fewer triangles than this is sent whole, as picking out those that face the eye costs more.</summary>
+    private const int LeastTrianglesToPick = 400;
+
     /// <summary>
     /// Two to four seconds: a mesh is sent again in a moment, and one that is gone, such as a car that the garage showed,
     /// should not hold its copies for long.
@@ -182,7 +185,7 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
             if (IsShell(batch.Material))
                 continue;
             Prepare(batch);
-            Draw(batch, instances);
+            Draw(batch, instances, queue);
         }
         DrawShells(queue, instances, depthOnly: true);
         DrawShells(queue, instances, depthOnly: false);
@@ -198,15 +201,36 @@ internal sealed class WorldPainter(DeviceCache<Texture, DeviceTexture> textures)
             Prepare(batch);
             Rlgl.EnableDepthMask();
             Rlgl.ColorMask(!depthOnly, !depthOnly, !depthOnly, !depthOnly);
-            Draw(batch, instances);
+            Draw(batch, instances, queue);
         }
     }
 
-    private void Draw(in DrawBatch batch, InstanceBuffer instances)
+    /// <param name="seen">The camera's queue that holds the batch, when the triangles that face away from it are culled.</param>
+    private void Draw(in DrawBatch batch, InstanceBuffer instances, DrawQueue? seen = null)
     {
-        meshes[batch.Mesh].Draw(instances, batch.First, batch.Count);
-        if (parts.Sent(batch.Mesh.TriangleCount * batch.Count) && isSkyDue && parts.IsPastFirstPart)
+        var mesh = meshes[batch.Mesh];
+        var sent =
+            seen is not null && MayLeaveOutBacks(batch) && EyeOf(seen.Instances[batch.First]) is { } eye
+                ? mesh.DrawFacing(instances, batch.First, eye)
+                : mesh.Draw(instances, batch.First, batch.Count);
+        if (parts.Sent(sent) && isSkyDue && parts.IsPastFirstPart)
             DrawSky();
+    }
+
+    /// <summary>
+    /// Whether the triangles of a batch that face away may be left out before they are sent: a lone copy, culled, and
+    /// not moved by its shader. Each copy would need indices of its own.
+    /// </summary>
+    private static bool MayLeaveOutBacks(in DrawBatch batch) =>
+        batch is { Count: 1, Material: { TwoSided: false, Waves: 0 } }
+        && batch.Mesh.TriangleCount >= LeastTrianglesToPick;
+
+    /// <summary>The eye in a copy's own space, if it has one.</summary>
+    private Vector3? EyeOf(in DrawInstance copy)
+    {
+        var (x, y, z) = (copy.X, copy.Y, copy.Z);
+        var world = new Matrix4x4(x.X, y.X, z.X, 0, x.Y, y.Y, z.Y, 0, x.Z, y.Z, z.Z, 0, x.W, y.W, z.W, 1);
+        return Matrix4x4.Invert(world, out var toOwn) ? Vector3.Transform(view.Eye, toOwn) : null;
     }
 
     private void Prepare(in DrawBatch batch)
