@@ -151,7 +151,10 @@ public sealed partial class Body
 
     private void Teleport(RigidBody solver)
     {
-        (solver.Position, solver.Orientation) = (MassPlacement.Position, MassPlacement.Rotation);
+        // Each of the solver's setters puts the shapes back in its tree, which is most of their cost, and does the rest
+        // of what it does again: once, with the position already written, comes to the same.
+        solver.Data.Position = MassPlacement.Position;
+        solver.Orientation = MassPlacement.Rotation;
         solvedPlacement = Pose.Current;
     }
 
