@@ -119,6 +119,21 @@ public sealed class BodyTests : PhysicsBench
     }
 
     [Fact]
+    public void AFastBodyThatHasFlownAndBeenMovedStillMeetsTheGround()
+    {
+        Physics.Gravity = Vector3.Zero;
+        Road(400);
+        var body = Crate(new Vector3(0, 2, 0), new Vector3(40, 0, 5));
+        body.IsFast = true;
+        RunSteps(40);
+        body.Node.Position += new Vector3(3, 0, -2);
+        RunSteps(40);
+        body.Velocity = new Vector3(40, -60, -5);
+        RunSteps(40);
+        Assert.True(body.Node.Position.Y > 0);
+    }
+
+    [Fact]
     public void ItIsShownMovingEvenlyBetweenSteps()
     {
         var body = Crate(Vector3.Zero, Vector3.Right * 60);

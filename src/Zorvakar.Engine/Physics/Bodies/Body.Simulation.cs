@@ -9,6 +9,12 @@ public sealed partial class Body
 {
     private const float RestingSpeed = 0.05f;
 
+    /// <summary>How far ahead a fast body's shapes are given room in the solver's tree, in seconds of its motion.</summary>
+    private const float RoomAhead = 0.1f;
+
+    /// <summary>The room left all round them there, in metres.</summary>
+    private const float RoomAround = 0.1f;
+
     private readonly List<ConvexShape> shapes = [];
     private bool isTuningStale = true;
     private bool areShapesStale = true;
@@ -109,12 +115,30 @@ public sealed partial class Body
             return;
         var solver = Solver!;
         (Velocity, Spin) = (solver.Velocity, solver.AngularVelocity);
+        if (IsFast)
+            KeepRoom(solver);
         if (!IsFree || !solver.IsActive)
             return;
         Quaternion rotation = solver.Orientation;
         solvedPlacement = new Placement((Vector3)solver.Position - rotation * massCenter, rotation);
         Travel = solvedPlacement.Position - Pose.Current.Position;
         Pose.Advance(solvedPlacement);
+    }
+
+    /// <summary>
+    /// The solver pairs each shape with what its box in the solver's tree overlaps. When a shape leaves its box there,
+    /// the solver gives it a new one but keeps the old one's pairs; it looks at every pair that it keeps at each step,
+    /// and finds and drops the stale ones only over some 128 steps. A fast body passes hundreds of triangles in that
+    /// time, so its shapes are given new boxes here a step before the solver would, in a way that drops the old pairs.
+    /// </summary>
+    private void KeepRoom(RigidBody solver)
+    {
+        var velocity = (Vector3)solver.Velocity;
+        foreach (var shape in shapes)
+        {
+            if (!shape.HasRoomFor(velocity * Clock.StepLength))
+                shape.Reinsert(velocity * RoomAhead, RoomAround);
+        }
     }
 
     private float Allows(Freeze motion) => (Freeze & motion) == 0 ? 1 : 0;
@@ -151,7 +175,10 @@ public sealed partial class Body
 
     private void Teleport(RigidBody solver)
     {
-        (solver.Position, solver.Orientation) = (MassPlacement.Position, MassPlacement.Rotation);
+        // Each of the solver's setters puts the shapes back in its tree, which is most of their cost, and does the rest
+        // of what it does again: once, with the position already written, comes to the same.
+        solver.Data.Position = MassPlacement.Position;
+        solver.Orientation = MassPlacement.Rotation;
         solvedPlacement = Pose.Current;
     }
 
