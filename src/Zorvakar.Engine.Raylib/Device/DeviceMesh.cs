@@ -138,6 +138,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
             ? new FrontFaces(Welder.Positions, Welder.Indices[..corners])
             : new FrontFaces(source.Positions, source.Indices.AsSpan(0, corners));
         facing = new int[corners];
+        // Making an index buffer binds it to the vertex array that is bound, which must be this mesh's own.
+        Rlgl.EnableVertexArray(vertexArray);
         facingIndices = SendIndices(NoBuffer, facing);
         return found;
     }
